@@ -1,0 +1,10 @@
+namespace Delvara.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        Console.WriteLine("Delvara");
+        return 0;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Delvara.Game.Data;
+
+public enum ExpeditionState
+{
+    Idle = 0,
+    InProgress = 1,
+    Completed = 2,
+}

@@ -1,0 +1,8 @@
+namespace Delvara.Game.Data;
+
+public enum PlatformType
+{
+    Editor = 0,
+    Android = 1,
+    iOS = 2,
+}
