@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Delvara.Game.Core.Save;
+using Delvara.Game.Tests.TestSupport;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Delvara.Game.Tests.Core.Save;
@@ -123,6 +124,19 @@ public class SaveJsonSerializerTests
         Assert.Equal(expected, document.RootElement.GetProperty("Cash").GetRawText());
         Assert.Equal(expected, document.RootElement.GetProperty("SuperCash").GetRawText());
         Assert.NotNull(_serializer.TryDeserialize<SavegameData>(json));
+    }
+
+    [Fact]
+    public void NumbersJsonCannotHoldAreReportedOnce()
+    {
+        var logger = new RecordingLogger();
+        var serializer = new SaveJsonSerializer(logger);
+
+        serializer.Serialize(new SavegameData { Cash = double.PositiveInfinity, SandCash = double.NaN });
+        serializer.Serialize(new SavegameData { Cash = double.NegativeInfinity });
+        serializer.Serialize(new SavegameData());
+
+        Assert.Single(logger.Messages);
     }
 
     [Fact]

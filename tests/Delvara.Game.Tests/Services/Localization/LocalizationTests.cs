@@ -1,4 +1,4 @@
-using Microsoft.Extensions.Logging;
+using Delvara.Game.Tests.TestSupport;
 using LocalizationTable = Delvara.Game.Services.Localization.Localization;
 
 namespace Delvara.Game.Tests.Services.Localization;
@@ -67,23 +67,5 @@ public class LocalizationTests
 
         Assert.Single(logger.Messages, message => message.Contains(key, StringComparison.Ordinal));
         Assert.False(LocalizationTable.Translations.ContainsKey(key));
-    }
-
-    private sealed class RecordingLogger : ILogger
-    {
-        public List<string> Messages { get; } = [];
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
-        {
-            lock (Messages)
-            {
-                Messages.Add(formatter(state, exception));
-            }
-        }
     }
 }
