@@ -46,6 +46,22 @@ public class InputTests
     }
 
     [Fact]
+    public void ButtonPressAnimatesInRealTimeWhileTheGameIsPaused()
+    {
+        var scene = Host.Scenes.LoadScene(Register("Play"));
+        Node node = Ui.Panel(scene.Canvas, "Button", new Vector2(540, 960), new Vector2(300, 120), Color.White);
+        node.AddBehaviour(new Button());
+        Host.Clock.TimeScale = 0f;
+        _headless.Run(1);
+
+        Host.Input.QueuePointerDown(node.CanvasCenter());
+        _headless.Frame();
+        _headless.Frame();
+
+        Assert.InRange(node.LocalScale.X, 0.95f, 0.999f);
+    }
+
+    [Fact]
     public void PressDraggedInsideAScrollViewScrollsAndTheRowButtonDoesNotFire()
     {
         (ScrollView scroll, Button row) = BuildList();
