@@ -20,6 +20,7 @@ public sealed class GameHost
     private readonly ConcurrentQueue<Action> _mainThread = new();
     private readonly PointerDispatcher _pointer;
     private readonly Renderer _renderer = new();
+    private readonly Dictionary<Type, object> _items = [];
 
     public GameHost(PlatformServices services, TimeProvider wallClock, ILoggerFactory? loggerFactory = null, Vector2? canvasSize = null)
     {
@@ -71,6 +72,24 @@ public sealed class GameHost
     public bool IsPaused { get; private set; }
 
     public bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// Run-wide objects of this host by type (the game's data and controller). A new host starts
+    /// with none, so two runs never share state.
+    /// </summary>
+    public T? Get<T>() where T : class => _items.TryGetValue(typeof(T), out object? item) ? (T)item : null;
+
+    public void Set<T>(T? item) where T : class
+    {
+        if (item is null)
+        {
+            _items.Remove(typeof(T));
+        }
+        else
+        {
+            _items[typeof(T)] = item;
+        }
+    }
 
     /// <summary>Queues an action to run on the main loop (safe from any thread).</summary>
     public void Post(Action action) => _mainThread.Enqueue(action);

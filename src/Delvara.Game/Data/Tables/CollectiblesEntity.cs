@@ -1,0 +1,19 @@
+namespace Delvara.Game.Data;
+
+/// <summary>The Collectible table: one row per worker card.</summary>
+public sealed class CollectiblesEntity
+{
+    public List<Param> Params = [];
+
+    public sealed class Param
+    {
+        public int CollectibleID;
+        public int CollectibleType;
+        public int RarityID;
+        public int Variant;
+        public int MaxLevel;
+        public bool IsActivated;
+        public int SecondaryEffectId;
+        public int SecondaryEffectTargetId;
+    }
+}

@@ -1,0 +1,23 @@
+using System.Text.Json.Serialization;
+
+namespace Delvara.Game.Data;
+
+/// <summary>The ItemIAPPackage table: the contents of each purchasable package.</summary>
+public sealed class IAPPackageEntity
+{
+    public List<Param> Params = [];
+
+    public sealed class Param
+    {
+        public string ProductID = "";
+        public List<int> ItemIDList = [];
+        public List<int> ItemCountList = [];
+
+        /// <summary>Item id → count, paired from the two lists at import, in list order.</summary>
+        [JsonIgnore]
+        public Dictionary<int, int> ItemList = [];
+
+        public double SuperCashGain;
+        public int IAPCost;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Delvara.Game.Data;
+
+/// <summary>The ManagerEffect table: one row per manager effect.</summary>
+public sealed class ManagerEffectEntity
+{
+    public List<Param> Params = [];
+
+    public sealed class Param
+    {
+        public int EffectID;
+        public string EffectName = "";
+        public string StringId = "";
+        public int Area;
+        public string EffectDescription = "";
+    }
+}
