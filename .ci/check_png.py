@@ -1,5 +1,5 @@
 #!/usr/bin/env python3
-"""Checks that a PNG file exists, decodes, and is not one flat colour (pure Python, no packages)."""
+"""Checks that a PNG file exists, decodes, and (unless --allow-flat) is not one flat colour. Pure Python."""
 import struct
 import sys
 import zlib
@@ -55,10 +55,13 @@ def read_png(path):
 
 
 def main():
-    if len(sys.argv) != 2:
-        print("usage: check_png.py FILE", file=sys.stderr)
+    args = sys.argv[1:]
+    allow_flat = "--allow-flat" in args
+    args = [a for a in args if a != "--allow-flat"]
+    if len(args) != 1:
+        print("usage: check_png.py [--allow-flat] FILE", file=sys.stderr)
         return 2
-    path = sys.argv[1]
+    path = args[0]
     try:
         width, height, bpp, rows = read_png(path)
     except (OSError, ValueError, zlib.error) as e:
@@ -72,7 +75,7 @@ def main():
         if len(colours) > 16:
             break
     print(f"{path}: {width}x{height}, at least {len(colours)} colours")
-    if len(colours) < 2:
+    if len(colours) < 2 and not allow_flat:
         print(f"{path} is one flat colour", file=sys.stderr)
         return 1
     return 0
