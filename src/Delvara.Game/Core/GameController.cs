@@ -5,7 +5,9 @@ using Delvara.Engine.Scenes;
 using Delvara.Engine.Time;
 using Delvara.Game.Dialogs;
 using Delvara.Game.Entities.Mine;
+using Delvara.Game.Meta.Boosts;
 using Delvara.Game.Services.Audio;
+using Delvara.Game.Services.Tutorial;
 using Delvara.Game.Services.Notifications;
 using Microsoft.Extensions.Logging;
 
@@ -38,6 +40,10 @@ public sealed partial class GameController : BaseController
     public AudioController AudioController { get; internal set; } = null!;
 
     public LocalNotificationController LocalNotificationController { get; internal set; } = null!;
+
+    public TutorialController TutorialController { get; internal set; } = null!;
+
+    public BoostController BoostController { get; internal set; } = null!;
 
     /// <summary>The controller of the open mine scene; set by that scene when it starts.</summary>
     public IMineSceneController? MineController { get; set; }

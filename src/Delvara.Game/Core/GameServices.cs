@@ -1,6 +1,8 @@
 using Delvara.Engine.Nodes;
 using Delvara.Game.Dialogs;
+using Delvara.Game.Meta.Boosts;
 using Delvara.Game.Services.Audio;
+using Delvara.Game.Services.Tutorial;
 using Delvara.Game.Services.Notifications;
 using Delvara.Game.UI;
 
@@ -21,6 +23,8 @@ internal static class GameServices
 
         controller.AudioController = root.AddChild("AudioController").AddBehaviour(new AudioController());
         controller.LocalNotificationController = root.AddChild("LocalNotificationController").AddBehaviour(new LocalNotificationController());
+        controller.TutorialController = root.AddChild("TutorialController").AddBehaviour(new TutorialController());
+        controller.BoostController = root.AddChild("BoostController").AddBehaviour(new BoostController());
 
         controller.DialogController = DialogController.Find(controller.Host) ?? DialogController.Create(canvas, GameApp.TryTranslate);
         controller.ToastController = ToastController.Find(controller.Host) ?? ToastController.Create(canvas);
