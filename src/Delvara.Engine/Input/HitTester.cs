@@ -43,42 +43,53 @@ internal sealed class HitTester : DrawOrder.IVisitor
             return true;
         }
 
-        IPointerHandler? handler = null;
-        IWheelHandler? wheel = null;
-        foreach (Behaviour b in node.Behaviours)
-        {
-            if (!b.Enabled || b.IsDestroyed)
-            {
-                continue;
-            }
-
-            handler ??= b as IPointerHandler;
-            wheel ??= b as IWheelHandler;
-        }
-
+        IPointerHandler? handler = FirstOf<IPointerHandler>(node);
+        IWheelHandler? wheel = FirstOf<IWheelHandler>(node);
         bool isCanvas = node.IsCanvas;
-        if (handler is not null)
+        if (handler is not null || (isCanvas && node.BlocksPointer))
         {
-            TopHandler = handler;
+            // The topmost target takes the pointer; a target without a handler of its own passes
+            // the event up to the nearest ancestor that has one (a row inside a scroll list), and
+            // hides whatever lies below it otherwise.
+            TopHandler = handler ?? InParents<IPointerHandler>(node);
+            TopWheelHandler = wheel ?? InParents<IWheelHandler>(node);
             OverUI = isCanvas;
         }
-        else if (isCanvas && node.BlocksPointer)
-        {
-            // A blocking panel hides whatever handler lies below it.
-            TopHandler = null;
-            OverUI = true;
-        }
-
-        if (wheel is not null)
+        else if (wheel is not null)
         {
             TopWheelHandler = wheel;
         }
-        else if (isCanvas && node.BlocksPointer && handler is null)
-        {
-            TopWheelHandler = null;
-        }
 
         return true;
+    }
+
+    private static T? FirstOf<T>(Node node) where T : class
+    {
+        IReadOnlyList<Behaviour> behaviours = node.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            Behaviour b = behaviours[i];
+            if (b.Enabled && !b.IsDestroyed && b is T t)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    private static T? InParents<T>(Node node) where T : class
+    {
+        for (Node? p = node.Parent; p is not null; p = p.Parent)
+        {
+            T? found = FirstOf<T>(p);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     public void Exit(Node node)

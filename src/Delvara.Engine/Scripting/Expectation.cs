@@ -22,7 +22,8 @@ public static class Expectation
         if (actual is JsonValue v && v.GetValueKind() == JsonValueKind.Number
             && double.TryParse(expected, NumberStyles.Float, CultureInfo.InvariantCulture, out double wanted))
         {
-            double have = v.GetValue<double>();
+            // Reporters add ints, longs and floats as well as doubles; the JSON text reads them all.
+            double have = double.Parse(v.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture);
             return op switch
             {
                 "==" => Math.Abs(have - wanted) <= 1e-9 * Math.Max(1, Math.Abs(wanted)),

@@ -78,18 +78,27 @@ public static class ScriptParser
 
     private static ScriptStep ParseExpect(int number, string rest)
     {
+        // The operator is the first one in the line, so a quoted value may hold another.
+        int at = -1;
+        string? found = null;
         foreach (string op in Operators)
         {
-            int at = rest.IndexOf(" " + op + " ", StringComparison.Ordinal);
-            if (at > 0)
+            int i = rest.IndexOf(" " + op + " ", StringComparison.Ordinal);
+            if (i > 0 && (at < 0 || i < at))
             {
-                string path = rest[..at].Trim();
-                string value = rest[(at + op.Length + 2)..].Trim();
-                return new ScriptStep(number, ScriptCommand.Expect, path, 0, op, Unquote(value));
+                at = i;
+                found = op;
             }
         }
 
-        throw new FormatException($"Line {number}: expect needs 'path operator value'.");
+        if (found is null)
+        {
+            throw new FormatException($"Line {number}: expect needs 'path operator value'.");
+        }
+
+        string path = rest[..at].Trim();
+        string value = rest[(at + found.Length + 2)..].Trim();
+        return new ScriptStep(number, ScriptCommand.Expect, path, 0, found, Unquote(value));
     }
 
     private static string Unquote(string value) =>

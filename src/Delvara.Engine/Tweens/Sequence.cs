@@ -26,6 +26,13 @@ public sealed class Sequence : Tween
 
     protected override void Apply(float progress, double now)
     {
+        // The sequence's length is a float sum while the steps chain in doubles, so at the end the
+        // last steps may be due a hair after it: finishing runs them all through.
+        if (progress >= 1f)
+        {
+            now = double.PositiveInfinity;
+        }
+
         while (_index < _steps.Count)
         {
             SequenceStep step = _steps[_index];

@@ -33,7 +33,7 @@ public class Button : Behaviour, IPointerHandler
         _pressed = true;
         _restScale = Node.LocalScale;
         Tweens.KillTweensOf(Node);
-        Tweens.ScaleTo(Node, _restScale * PressedScale, PressTweenSeconds).SetRealTime();
+        Tweens.Play(TweenManager.Scale(Node, _restScale * PressedScale, PressTweenSeconds).SetRealTime());
     }
 
     public virtual void OnPointerMove(PointerEvent e)

@@ -16,6 +16,9 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     public const float WheelStep = 120f;
     private const float StopSpeed = 1f;
 
+    /// <summary>A finger that rested this long before lifting lets the list stop, not glide.</summary>
+    private const double ReleaseRestSeconds = 0.1;
+
     private bool _dragging;
     private Vector2 _lastPointer;
     private double _lastMoveTime;
@@ -68,6 +71,12 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
         }
 
         float dy = _lastPointer.Y - e.Position.Y;
+        if (dy == 0f)
+        {
+            // No motion is no speed sample: the release check below must see how long the finger rested.
+            return;
+        }
+
         _lastPointer = e.Position;
         double now = Time.RealTime;
         float dt = (float)(now - _lastMoveTime);
@@ -84,9 +93,10 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
 
     public void OnPointerUp(PointerEvent e)
     {
+        double rested = Time.RealTime - _lastMoveTime;
         OnPointerMove(e);
         _dragging = false;
-        if (Time.RealTime - _lastMoveTime > 0.1)
+        if (rested > ReleaseRestSeconds)
         {
             Velocity = 0f;
         }

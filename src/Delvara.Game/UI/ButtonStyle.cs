@@ -1,0 +1,10 @@
+namespace Delvara.Game.UI;
+
+/// <summary>The colour families of the game's buttons.</summary>
+public enum ButtonStyle
+{
+    Green,
+    Orange,
+    Blue,
+    Red,
+}
