@@ -141,12 +141,12 @@ public sealed class WindowRunner
 
     private void HandleWindowKeys(CanvasTarget canvas)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (_input.WasPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        if (_input.WasPressed(KeyboardKey.F12))
         {
             string name = string.Create(CultureInfo.InvariantCulture, $"delvara-{TimeProvider.System.GetLocalNow():yyyyMMdd-HHmmss-fff}.png");
             string folder = Directory.Exists(_options.DataDir) ? _options.DataDir : Directory.GetCurrentDirectory();
