@@ -42,6 +42,12 @@ public sealed class WindowRunner
 
     public int Run()
     {
+        if (DisplayProbe.WhyNoDisplay() is { } reason)
+        {
+            _log.LogError("{Reason}", reason);
+            return 1;
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);

@@ -52,6 +52,12 @@ public sealed class FontSet : IDisposable
             return Fallback();
         }
 
+        if (!FontFileCheck.IsUsable(bytes))
+        {
+            log.LogWarning("Font {Font} is not a readable TrueType file; using raylib's built-in font", assetName);
+            return Fallback();
+        }
+
         int[] codepoints = Codepoints();
         var atlases = new List<Font>();
         foreach (int size in AtlasSizes)
