@@ -73,7 +73,7 @@ public sealed class WindowRunner
     private int RunOpenWindow()
     {
         FileAssetProvider assets = FileAssetProvider.BesideProgram();
-        using FontSet fonts = FontSet.Load(assets, _log);
+        using FontSet fonts = FontSet.Load(FontFace.Load(assets, _log), _log);
         using var audio = new RaylibAudio(assets, _loggers.CreateLogger<RaylibAudio>());
         var clock = new ManualClock(TimeProvider.System);
         var host = new GameHost(GameWiring.CreateServices(_options, assets, audio, _loggers), clock, _loggers)
