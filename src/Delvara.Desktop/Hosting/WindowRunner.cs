@@ -90,7 +90,7 @@ public sealed class WindowRunner
             script.SaveScreenshot = path => SaveScreenshot(canvas, path);
         }
 
-        var focus = new FocusTracker(host, enabled: script is null);
+        var focus = new FocusTracker(host, enabled: script is null, _log);
         var watch = Stopwatch.StartNew();
         int frames = 0;
         while (true)
