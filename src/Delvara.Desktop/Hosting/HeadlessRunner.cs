@@ -45,6 +45,7 @@ public static class HeadlessRunner
 
         host.Quit();
         log.LogInformation("Ran {Seconds:0.###} s of game time", host.Clock.GameTime);
+        GameWiring.Release(services);
         return ScriptResult.Report(script, log);
     }
 

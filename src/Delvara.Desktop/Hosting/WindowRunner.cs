@@ -122,6 +122,7 @@ public sealed class WindowRunner
         }
 
         host.Quit();
+        GameWiring.Release(host.Services);
         double seconds = watch.Elapsed.TotalSeconds;
         _log.LogInformation("{Frames} frames in {Seconds:0.00} s: {Fps:0.0} frames a second", frames, seconds, frames / Math.Max(seconds, 1e-6));
         if (_options.Screenshot is { } shot && !SaveScreenshot(canvas, shot))
