@@ -53,7 +53,7 @@ public abstract class BaseDialog : BaseController
         Node.Active = true;
         Node.SetAsLastSibling();
         DialogController.OnDialogShow(this);
-        Host.Services.Audio.PlayOnce(UiSounds.POPUP);
+        UiSounds.Play(Host, UiSounds.POPUP);
         StopPop();
 
         float amount = OnShowScaleAmount;

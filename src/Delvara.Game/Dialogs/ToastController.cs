@@ -62,7 +62,7 @@ public sealed class ToastController : Behaviour
         _label.Text = text;
         Node.LocalScale = new Vector2(1f, 0f);
         Node.Active = true;
-        Host.Services.Audio.PlayOnce(UiSounds.ALERT);
+        UiSounds.Play(Host, UiSounds.ALERT);
         Sequence cycle = Sequence.Create(Node)
             .Append(TweenManager.Scale(Node, Vector2.One, tweenTime))
             .AppendInterval(tweenDuration - 2f * tweenTime)

@@ -48,7 +48,7 @@ public class SpriteButtonController : Behaviour, IPointerHandler
 
         _isPressed = true;
         _isExit = false;
-        Host.Services.Audio.PlayOnce(UiSounds.CLICK);
+        UiSounds.Play(Host, UiSounds.CLICK);
         ScaleTo(PressedScale);
     }
 

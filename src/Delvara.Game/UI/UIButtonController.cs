@@ -26,7 +26,7 @@ public class UIButtonController : Button
 
     protected override void OnClick()
     {
-        Host.Services.Audio.PlayOnce(UiSounds.CLICK);
+        UiSounds.Play(Host, UiSounds.CLICK);
         Action? action = OnClickSuccess ?? OnClickCallback;
         action?.Invoke();
     }

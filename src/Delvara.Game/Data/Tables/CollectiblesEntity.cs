@@ -1,8 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Delvara.Game.Data;
 
 /// <summary>The Collectible table: one row per worker card.</summary>
 public sealed class CollectiblesEntity
 {
+    /// <summary>The rows, in table order; a table without the list is malformed.</summary>
+    [JsonRequired]
     public List<Param> Params = [];
 
     public sealed class Param

@@ -5,6 +5,8 @@ namespace Delvara.Game.Data;
 /// <summary>The ItemIAPPackage table: the contents of each purchasable package.</summary>
 public sealed class IAPPackageEntity
 {
+    /// <summary>The rows, in table order; a table without the list is malformed.</summary>
+    [JsonRequired]
     public List<Param> Params = [];
 
     public sealed class Param

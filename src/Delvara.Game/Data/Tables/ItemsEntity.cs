@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Delvara.Game.Data;
 
@@ -9,6 +10,8 @@ public sealed class ItemsEntity
     private static readonly ImmutableArray<string> ContinentNames = ["Grass", "Sand", "Sakura"];
     private static readonly ImmutableArray<string> ChestRarityNames = ["Common", "Rare", "Epic", "Legendary"];
 
+    /// <summary>The rows, in table order; a table without the list is malformed.</summary>
+    [JsonRequired]
     public List<Param> Params = [];
 
     public sealed class Param

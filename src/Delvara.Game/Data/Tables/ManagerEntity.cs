@@ -1,8 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Delvara.Game.Data;
 
 /// <summary>The Manager table: one row per manager kind; <c>ManagerID</c> equals the row position.</summary>
 public sealed class ManagerEntity
 {
+    /// <summary>The rows, in table order; a table without the list is malformed.</summary>
+    [JsonRequired]
     public List<Param> Params = [];
 
     public sealed class Param

@@ -1,8 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Delvara.Game.Data;
 
 /// <summary>The Warehouse table: one row per warehouse level.</summary>
 public sealed class WarehouseEntity
 {
+    /// <summary>The rows, in table order; a table without the list is malformed.</summary>
+    [JsonRequired]
     public List<Param> Params = [];
 
     public sealed class Param

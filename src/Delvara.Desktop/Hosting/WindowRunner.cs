@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Delvara.Desktop.Platform;
+using Delvara.Desktop.Rendering;
+using Delvara.Engine.Hosting;
+using Delvara.Engine.Scripting;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+
+namespace Delvara.Desktop.Hosting;
+
+/// <summary>
+/// The game in a resizable portrait window: real time at up to 60 frames a second, the canvas
+/// letterboxed into the window, F11 for borderless full screen and F12 for a screenshot.
+/// </summary>
+public sealed class WindowRunner
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    public const string Title = "Delvara";
+
+    /// <summary>The longest frame the game ever sees, so a stall never makes tweens or waits jump.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    private const int MinWidth = 270;
+    private const int MinHeight = 480;
+
+    private readonly DesktopOptions _options;
+    private readonly ILoggerFactory _loggers;
+    private readonly ILogger _log;
+    private readonly QuitSignal _quit;
+    private readonly WindowInput _input = new();
+
+    public WindowRunner(DesktopOptions options, ILoggerFactory loggers, QuitSignal quit)
+    {
+        _options = options;
+        _loggers = loggers;
+        _log = loggers.CreateLogger<WindowRunner>();
+        _quit = quit;
+    }
+
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            _log.LogError("The window could not be opened");
+            return 1;
+        }
+
+        try
+        {
+            Raylib.SetWindowMinSize(MinWidth, MinHeight);
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetTargetFPS(_options.MaxFps);
+            return RunOpenWindow();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int RunOpenWindow()
+    {
+        FileAssetProvider assets = FileAssetProvider.BesideProgram();
+        using FontSet fonts = FontSet.Load(assets, _log);
+        using var audio = new RaylibAudio(assets, _loggers.CreateLogger<RaylibAudio>());
+        var clock = new ManualClock(TimeProvider.System);
+        var host = new GameHost(GameWiring.CreateServices(_options, assets, audio, _loggers), clock, _loggers)
+        {
+            TextMeasurer = fonts.Advances,
+        };
+        using var canvas = new CanvasTarget(host.CanvasSize);
+        var context = new RaylibDrawContext(fonts);
+        GameWiring.Boot(host, _options);
+
+        ScriptRunner? script = _options.Script is null ? null : ScriptSession.Create(_options.Script, host, clock);
+        if (script is not null)
+        {
+            script.SaveScreenshot = path => SaveScreenshot(canvas, path);
+        }
+
+        var focus = new FocusTracker(host, enabled: script is null);
+        var watch = Stopwatch.StartNew();
+        int frames = 0;
+        while (true)
+        {
+            if (Raylib.WindowShouldClose() || _quit.Requested)
+            {
+                break;
+            }
+
+            Letterbox box = Letterbox.Fit(host.CanvasSize, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            _input.Poll(host.Input, box);
+            HandleWindowKeys(canvas);
+            focus.Update();
+            script?.BeforeFrame();
+            host.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            audio.Update();
+            DrawFrame(host, canvas, context, box);
+            frames++;
+
+            if (_options.Frames is { } limit && frames >= limit)
+            {
+                break;
+            }
+
+            if (host.QuitRequested || script is { IsFinished: true })
+            {
+                break;
+            }
+        }
+
+        host.Quit();
+        double seconds = watch.Elapsed.TotalSeconds;
+        _log.LogInformation("{Frames} frames in {Seconds:0.00} s: {Fps:0.0} frames a second", frames, seconds, frames / Math.Max(seconds, 1e-6));
+        if (_options.Screenshot is { } shot && !SaveScreenshot(canvas, shot))
+        {
+            return 1;
+        }
+
+        return ScriptResult.Report(script, _log);
+    }
+
+    private static void DrawFrame(GameHost host, CanvasTarget canvas, RaylibDrawContext context, Letterbox box)
+    {
+        canvas.Begin();
+        context.BeginFrame();
+        host.Draw(context);
+        context.EndFrame();
+        canvas.End();
+
+        Raylib.BeginDrawing();
+        canvas.Present(box);
+        Raylib.EndDrawing();
+    }
+
+    private void HandleWindowKeys(CanvasTarget canvas)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        {
+            string name = string.Create(CultureInfo.InvariantCulture, $"delvara-{TimeProvider.System.GetLocalNow():yyyyMMdd-HHmmss-fff}.png");
+            string folder = Directory.Exists(_options.DataDir) ? _options.DataDir : Directory.GetCurrentDirectory();
+            SaveScreenshot(canvas, Path.Combine(folder, name));
+        }
+    }
+
+    private bool SaveScreenshot(CanvasTarget canvas, string path)
+    {
+        try
+        {
+            if (canvas.SavePng(path))
+            {
+                _log.LogInformation("Screenshot saved to {Path}", path);
+                return true;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.LogError("Screenshot {Path} could not be saved: {Message}", path, e.Message);
+            return false;
+        }
+
+        _log.LogError("Screenshot {Path} could not be saved", path);
+        return false;
+    }
+}

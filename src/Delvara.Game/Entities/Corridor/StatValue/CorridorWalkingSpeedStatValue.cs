@@ -1,0 +1,18 @@
+using Delvara.Game.Entities.Stats;
+
+namespace Delvara.Game.Entities.Corridor.StatValue;
+
+/// <summary>The shaft's view of its first miner's walking speed.</summary>
+public sealed class CorridorWalkingSpeedStatValue : ForwardingStatValue<double>
+{
+    private readonly CorridorModel _corridor;
+
+    public CorridorWalkingSpeedStatValue(CorridorModel corridor)
+    {
+        _corridor = corridor;
+    }
+
+    public override int Level => _corridor.Level;
+
+    protected override AbstractStatValue<double> Source => _corridor.Worker.WalkingSpeedPerSecondStat;
+}

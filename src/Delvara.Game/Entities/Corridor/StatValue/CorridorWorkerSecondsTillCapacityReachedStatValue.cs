@@ -1,0 +1,23 @@
+using Delvara.Game.Entities.Stats;
+
+namespace Delvara.Game.Entities.Corridor.StatValue;
+
+/// <summary>Seconds a miner digs until he carries a full load.</summary>
+public sealed class CorridorWorkerSecondsTillCapacityReachedStatValue : DerivedStatValue
+{
+    private readonly CorridorWorkerModel _worker;
+
+    public CorridorWorkerSecondsTillCapacityReachedStatValue(CorridorWorkerModel worker)
+    {
+        _worker = worker;
+    }
+
+    public override int Level => _worker.Corridor.Level;
+
+    public override int MaxLevel => _worker.Corridor.MaxLevel;
+
+    public override bool HasBonusValue => _worker.CapacityStat.HasBonusValue || _worker.GainPerSecondStat.HasBonusValue;
+
+    protected override double Compute(StatRead read, int levelOffset) =>
+        Read(_worker.CapacityStat, read, levelOffset) / Read(_worker.GainPerSecondStat, read, levelOffset);
+}

@@ -1,0 +1,26 @@
+using Delvara.Game.Entities.Stats;
+
+namespace Delvara.Game.Entities.Elevator.StatValue;
+
+/// <summary>Ore the car carries per trip; raised by a capacity manager.</summary>
+public sealed class ElevatorCapacityStatValue : MultiplierStatValue
+{
+    private readonly ElevatorModel _elevator;
+    private readonly IStatsIncreaseModel _statsIncreaseModel;
+
+    public ElevatorCapacityStatValue(ElevatorModel elevator, IStatsIncreaseModel statsIncreaseModel)
+    {
+        _elevator = elevator;
+        _statsIncreaseModel = statsIncreaseModel;
+    }
+
+    public override int Level => _elevator.Level;
+
+    public override int MaxLevel => _elevator.MaxLevel;
+
+    protected override double ContainerFactor => _elevator.BonusContainer.CapacityFactor;
+
+    protected override double SkillFactor => _elevator.SkillEffects.CapacitySkillFactor;
+
+    protected override double BaseValue(int level) => _elevator.Data.Capacity(level, _statsIncreaseModel);
+}

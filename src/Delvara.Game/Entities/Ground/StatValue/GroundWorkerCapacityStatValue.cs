@@ -1,0 +1,26 @@
+using Delvara.Game.Entities.Stats;
+
+namespace Delvara.Game.Entities.Ground.StatValue;
+
+/// <summary>Ore a worker carries per trip; raised by a capacity manager.</summary>
+public sealed class GroundWorkerCapacityStatValue : MultiplierStatValue
+{
+    private readonly GroundWorkerModel _worker;
+    private readonly IStatsIncreaseModel _statsIncreaseModel;
+
+    public GroundWorkerCapacityStatValue(GroundWorkerModel worker, IStatsIncreaseModel statsIncreaseModel)
+    {
+        _worker = worker;
+        _statsIncreaseModel = statsIncreaseModel;
+    }
+
+    public override int Level => _worker.Ground.Level;
+
+    public override int MaxLevel => _worker.Ground.MaxLevel;
+
+    protected override double ContainerFactor => _worker.Ground.BonusContainer.CapacityFactor;
+
+    protected override double SkillFactor => _worker.Ground.SkillEffects.CapacitySkillFactor;
+
+    protected override double BaseValue(int level) => _worker.Data.Capacity(level, _statsIncreaseModel);
+}

@@ -1,0 +1,26 @@
+using Delvara.Game.Entities.Stats;
+
+namespace Delvara.Game.Entities.Ground.StatValue;
+
+/// <summary>Ore a worker loads or unloads per second; raised by a loading manager.</summary>
+public sealed class GroundWorkerLoadingPerSecondStatValue : MultiplierStatValue
+{
+    private readonly GroundWorkerModel _worker;
+    private readonly IStatsIncreaseModel _statsIncreaseModel;
+
+    public GroundWorkerLoadingPerSecondStatValue(GroundWorkerModel worker, IStatsIncreaseModel statsIncreaseModel)
+    {
+        _worker = worker;
+        _statsIncreaseModel = statsIncreaseModel;
+    }
+
+    public override int Level => _worker.Ground.Level;
+
+    public override int MaxLevel => _worker.Ground.MaxLevel;
+
+    protected override double ContainerFactor => _worker.Ground.BonusContainer.LoadingPerSecondFactor;
+
+    protected override double SkillFactor => _worker.Ground.SkillEffects.LoadingPerSecondSkillFactor;
+
+    protected override double BaseValue(int level) => _worker.Data.LoadingPerSecond(level, _statsIncreaseModel);
+}

@@ -1,0 +1,23 @@
+using Delvara.Game.Entities.Stats;
+
+namespace Delvara.Game.Entities.Ground.StatValue;
+
+/// <summary>Seconds a worker walks between the elevator house and the warehouse.</summary>
+public sealed class GroundWorkerSecondsOneWayStatValue : DerivedStatValue
+{
+    private readonly GroundWorkerModel _worker;
+
+    public GroundWorkerSecondsOneWayStatValue(GroundWorkerModel worker)
+    {
+        _worker = worker;
+    }
+
+    public override int Level => _worker.Ground.Level;
+
+    public override int MaxLevel => _worker.Ground.MaxLevel;
+
+    public override bool HasBonusValue => _worker.WalkingSpeedPerSecondStat.HasBonusValue;
+
+    protected override double Compute(StatRead read, int levelOffset) =>
+        _worker.Ground.GroundLength / Read(_worker.WalkingSpeedPerSecondStat, read, levelOffset);
+}
