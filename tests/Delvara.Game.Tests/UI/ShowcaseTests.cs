@@ -21,7 +21,7 @@ public class ShowcaseTests
 
     public ShowcaseTests()
     {
-        GameApp.Boot(_headless.Host);
+        GameApp.Boot(_headless.Host, ShowcaseScene.NAME);
         _headless.Run(0.5);
     }
 
@@ -32,7 +32,7 @@ public class ShowcaseTests
     [Fact]
     public void BootOpensTheShowcaseWithItsTitle()
     {
-        Assert.Equal(GameApp.FirstScene, _headless.Host.Scenes.ActiveScene!.Name);
+        Assert.Equal(ShowcaseScene.NAME, _headless.Host.Scenes.ActiveScene!.Name);
         Assert.True(Showcase.isShowing);
         Assert.Equal(DialogShowcase.TITLE, Showcase.BackgroundDialog!.Title1.Text);
     }
