@@ -4,6 +4,7 @@ using Delvara.Engine.Hosting;
 using Delvara.Engine.Platform;
 using Delvara.Engine.Scripting;
 using Delvara.Game;
+using Delvara.Game.Dialogs;
 using Delvara.Game.Core.Storage;
 using Delvara.Game.Data;
 using Microsoft.Extensions.Logging;
@@ -68,9 +69,19 @@ public static class GameWiring
             return;
         }
 
-        GameApp.Boot(host);
+        GameApp.Boot(host, options.Scene ?? GameApp.FirstScene);
     }
 
     /// <summary>What a session script's "dump" and "expect" steps see beyond scenes and labels.</summary>
-    public static IReadOnlyList<IStateReporter> StateReporters(GameHost host) => [];
+    /// <remarks>The game creates its services on its first frame, after scripts are set up, so each
+    /// reporter is looked up when a dump is made.</remarks>
+    public static IReadOnlyList<IStateReporter> StateReporters(GameHost host) =>
+    [
+        new DeferredReporter(() => DialogController.Find(host) is { } dialogs ? new DialogStateReporter(dialogs, ToastController.Find(host)) : null),
+    ];
+
+    private sealed class DeferredReporter(Func<IStateReporter?> find) : IStateReporter
+    {
+        public void Report(System.Text.Json.Nodes.JsonObject state) => find()?.Report(state);
+    }
 }
