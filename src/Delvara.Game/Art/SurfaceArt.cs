@@ -42,8 +42,8 @@ internal static class SurfaceArt
                 c.FillEllipse(new Vector2(22f, 36f), new Vector2(46f, 7f), p.HillNear);
                 break;
             case SurfacePalette.SAKURA:
-                c.FillCircle(new Vector2(86f, 8f), 5.5f, Palette.Rgb(0xFFF4E0, 0.18f));
-                c.FillCircle(new Vector2(86f, 8f), 3.4f, Palette.Rgb(0xFFF4E0, 0.95f));
+                c.FillCircle(new Vector2(64f, 7f), 5.5f, Palette.Rgb(0xFFF4E0, 0.18f));
+                c.FillCircle(new Vector2(64f, 7f), 3.4f, Palette.Rgb(0xFFF4E0, 0.95f));
                 c.FillTriangle(new Vector2(-6f, 33f), new Vector2(24f, 13f), new Vector2(54f, 33f), p.HillFar);
                 c.FillTriangle(new Vector2(19.5f, 16f), new Vector2(24f, 13f), new Vector2(28.5f, 16f), Palette.SoftWhite);
                 c.FillTriangle(new Vector2(40f, 33f), new Vector2(72f, 16f), new Vector2(106f, 33f), Palette.Shade(p.HillFar, 0.88f));

@@ -40,7 +40,7 @@ public static class MineVisualsLayout
     public const int DECOR_DENSE_MAX_COUNT = 25;
     public const float DECOR_DENSE_RISE = 2.475f;
     public const int DECOR_TWINKLE_EVERY = 3;
-    public const float ORE_PIECE_SIZE = 1.6f;
+    public const float ORE_PIECE_SIZE = 2.4f;
     public const int FULL_TURN_DEGREES = 360;
 
     // Big stones below backgrounds 10, 15 and 20, spread over the five steps below.
