@@ -83,10 +83,12 @@ internal static class GalleryPages
         }
 
         Label(canvas, "elevator cars 0-9 (idle / wave)", new Vector2(540f, Top + 260f), 800f);
+        // The cars' cables reach far up; the row is clipped so they stop at its top.
+        Node cars = canvas.AddChild(new Node("Cars") { LocalPosition = new Vector2(540f, Top + 370f), Size = new Vector2(1080f, 160f), ClipChildren = true });
         for (int i = 0; i < 10; i++)
         {
-            float x = 1080f / 2f - 4.5f * 104f + i * 104f;
-            Picture(canvas, ArtNames.ELEVATOR_CAR, i.ToString(System.Globalization.CultureInfo.InvariantCulture), i % 2 == 0 ? "idle" : "wave", new Vector2(x, Top + 380f), new Vector2(96f, 110f));
+            float x = -4.5f * 104f + i * 104f;
+            Picture(cars, ArtNames.ELEVATOR_CAR, i.ToString(System.Globalization.CultureInfo.InvariantCulture), i % 2 == 0 ? "idle" : "wave", new Vector2(x, 10f), new Vector2(96f, 110f));
         }
 
         Label(canvas, "ore heaps", new Vector2(540f, Top + 490f), 800f);
