@@ -56,10 +56,10 @@ internal static class DwarfAnimations
             BackLeg = -28f * s,
             Bob = MathF.Abs(MathF.Cos(ArtMath.Phase(time, WalkPeriod) * ArtMath.Tau)) * 2.5f,
             Lean = 3f,
-            FrontArm = tool == DwarfTool.None ? -22f * s : 128f + 5f * s,
+            FrontArm = tool == DwarfTool.None ? -22f * s : 50f + 6f * s,
             BackArm = 22f * s,
             Tool = tool,
-            ToolAngle = -158f + 4f * s,
+            ToolAngle = -42f + 5f * s,
             Blink = Blink(time),
             Impact = -1f,
         };

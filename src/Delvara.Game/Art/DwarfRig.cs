@@ -24,7 +24,7 @@ internal static class DwarfRig
         c.FillEllipse(new Vector2(50f, 97.5f), new Vector2(22f, 3.5f), Palette.Shadow);
         if (look.Rarity >= DwarfLook.Legendary)
         {
-            Shapes.Glow(c, new Vector2(50f, 58f), 46f + 2f * pose.Breath, new Color(1f, 0.85f, 0.3f, 0.5f));
+            Shapes.Glow(c, new Vector2(50f, 58f), 40f + 2f * pose.Breath, new Color(1f, 0.92f, 0.45f, 0.42f), 4);
         }
 
         Leg(c, Hip + new Vector2(-5f, 0f), pose.BackLeg, look, 0.8f);

@@ -43,19 +43,20 @@ public static class EffectArt
         var center = new Vector2(50f, 50f);
         float grow = 1f - (1f - t) * (1f - t);
         float fade = 1f - t;
-        c.FillCircle(center, 10f + 38f * grow, Palette.Fade(Flash, 0.35f * fade));
-        c.StrokeCircle(center, 12f + 36f * grow, 4f * fade + 0.5f, Palette.Fade(Ray, fade));
+        Shapes.Glow(c, center, 20f + 30f * grow, Palette.Fade(Ray, 0.55f * fade), 4);
+        c.StrokeCircle(center, 14f + 34f * grow, 6f * fade + 0.5f, Palette.Fade(Ray, fade));
         for (int i = 0; i < Rays; i++)
         {
-            float a = i * ArtMath.Tau / Rays + t;
+            float a = i * ArtMath.Tau / Rays + t * 0.6f;
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            Vector2 from = center + dir * (8f + 30f * grow);
-            Vector2 to = center + dir * (16f + 40f * grow);
-            c.Line(from, to, 3f * fade + 0.5f, Palette.Fade(Ray, fade));
-            Shapes.Star(c, center + dir * (20f + 28f * grow) + new Vector2(0f, 6f * t * t), 5f * fade, 1.5f * fade, 4, Palette.Fade(Palette.SoftWhite, fade), 0f);
+            Vector2 from = center + dir * (10f + 28f * grow);
+            Vector2 to = center + dir * (22f + 40f * grow);
+            c.Line(from, to, 4f * fade + 0.5f, Palette.Fade(Ray, fade));
+            float starSize = (i % 2 == 0 ? 9f : 6f) * fade;
+            Shapes.Star(c, center + dir * (18f + 30f * grow) + new Vector2(0f, 8f * t * t), starSize, starSize * 0.3f, 4, Palette.Fade(Palette.SoftWhite, fade), 0f);
         }
 
-        c.FillCircle(center, 14f * (1f - grow), Palette.Fade(Flash, fade));
+        c.FillCircle(center, 18f * (1f - grow), Palette.Fade(Flash, fade));
     }
 
     private static void DrawDebris(IDrawContext c, RectF rect, in SpriteState s)
@@ -69,7 +70,7 @@ public static class EffectArt
         using ArtScope scope = ArtScope.Begin(c, rect, s, Box, Box, mirror: false);
         uint seed = ArtMath.Hash(s.Skin);
         float fade = t < 0.7f ? 1f : 1f - (t - 0.7f) / 0.3f;
-        c.FillCircle(new Vector2(50f, 55f), 15f + 30f * t, Palette.Fade(Palette.Rgb(0xC8A878), 0.4f * (1f - t)));
+        c.FillEllipse(new Vector2(50f, 62f), new Vector2(14f + 26f * t, 8f + 12f * t), Palette.Fade(Palette.Rgb(0xE0C8A0), 0.22f * (1f - t)));
         for (int i = 0; i < Rocks; i++)
         {
             float a = ArtMath.Radians(-160f + 140f * i / (Rocks - 1));

@@ -11,6 +11,9 @@ internal static class ElevatorArt
 {
     private const float Box = 100f;
     private const float WavePeriod = 0.45f;
+
+    /// <summary>The cable reaches far above the car, up to the house however deep the car is.</summary>
+    private const float CableLength = 2000f;
     private static readonly Color Cable = Palette.Rgb(0x2A2420);
     private static readonly Color CarInside = Palette.Rgb(0x3A2A22);
 
@@ -41,7 +44,7 @@ internal static class ElevatorArt
             Shapes.Glow(c, new Vector2(50f, 55f), 55f, new Color(1f, 0.85f, 0.3f, 0.5f));
         }
 
-        c.Line(new Vector2(50f, -200f), new Vector2(50f, 8f), 2.5f, Cable);
+        c.Line(new Vector2(50f, -CableLength), new Vector2(50f, 8f), 2.5f, Cable);
         c.FillRoundedRect(new RectF(8f, 6f, 84f, 10f), 3f, trim);
         c.FillRect(new RectF(12f, 14f, 76f, 80f), CarInside);
         c.FillRectGradient(new RectF(12f, 14f, 76f, 30f), Palette.Fade(Palette.LampGlow, 0.8f), Palette.Fade(Palette.LampGlow, 0f));

@@ -35,7 +35,7 @@ internal static class OreArt
     {
         if (o.Glows)
         {
-            c.FillCircle(at, r * 1.15f, Palette.Fade(o.Light, 0.25f));
+            Shapes.Glow(c, at, r * 1.25f, Palette.Fade(o.Light, 0.45f), 4);
         }
 
         switch (o.Cut)

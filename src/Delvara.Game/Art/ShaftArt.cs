@@ -24,6 +24,13 @@ internal static class ShaftArt
         SpriteLibrary.Register(ArtNames.SHAFT_BOX, DrawBox);
         SpriteLibrary.Register(ArtNames.SHAFT_LIGHT, DrawLight);
         SpriteLibrary.Register(ArtNames.SHAFT_SAND, DrawSand);
+
+        // Each light also answers to its own name, for screens that show one without a skin.
+        foreach (string light in (string[])[ArtNames.LIGHT_CANDLE, ArtNames.LIGHT_TORCH, ArtNames.LIGHT_LAMP, ArtNames.LIGHT_FINAL])
+        {
+            string captured = light;
+            SpriteLibrary.Register(light, (IDrawContext c, RectF r, in SpriteState s) => DrawLight(c, r, s with { Skin = captured }));
+        }
     }
 
     /// <summary>The frame's timber and trim: rough wood, bolted wood, dark wood, stone, iron, gold.</summary>

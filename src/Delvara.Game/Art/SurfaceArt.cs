@@ -7,6 +7,8 @@ namespace Delvara.Game.Art;
 internal static class SurfaceArt
 {
     private const float Box = 100f;
+    private const float SkyWidth = 108f;
+    private const float SkyHeight = 33f;
     private const float SunTurnPerSecond = 8f;
     private const float SwayPeriod = 3.2f;
     private const float PetalSpinPeriod = 1.6f;
@@ -24,33 +26,38 @@ internal static class SurfaceArt
 
     private static void DrawSky(IDrawContext c, RectF rect, in SpriteState s)
     {
-        using ArtScope scope = ArtScope.Begin(c, rect, s, Box, Box, mirror: false);
+        // Designed at the surface's own proportions (10.8 × 3.26 units), so circles stay round.
+        using ArtScope scope = ArtScope.Begin(c, rect, s, SkyWidth, SkyHeight, mirror: false);
         SurfacePalette p = SurfacePalette.For(s.Skin);
-        c.FillRectGradient(new RectF(0f, 0f, 100f, 100f), p.SkyTop, p.SkyBottom);
+        var box = new RectF(0f, 0f, SkyWidth, SkyHeight);
+        c.PushClip(box);
+        c.FillRectGradient(box, p.SkyTop, p.SkyBottom);
         switch (p.Name)
         {
             case SurfacePalette.SAND:
-                c.FillTriangle(new Vector2(8f, 88f), new Vector2(24f, 56f), new Vector2(40f, 88f), Palette.Shade(p.HillFar, 0.92f));
-                c.FillTriangle(new Vector2(24f, 56f), new Vector2(40f, 88f), new Vector2(30f, 88f), Palette.Shade(p.HillFar, 0.8f));
-                c.FillTriangle(new Vector2(34f, 90f), new Vector2(44f, 70f), new Vector2(54f, 90f), Palette.Shade(p.HillFar, 0.85f));
-                c.FillEllipse(new Vector2(72f, 100f), new Vector2(40f, 22f), p.HillFar);
-                c.FillEllipse(new Vector2(20f, 104f), new Vector2(45f, 16f), p.HillNear);
+                c.FillTriangle(new Vector2(8f, 31f), new Vector2(25f, 15f), new Vector2(42f, 31f), Palette.Shade(p.HillFar, 0.95f));
+                c.FillTriangle(new Vector2(25f, 15f), new Vector2(42f, 31f), new Vector2(31f, 31f), Palette.Shade(p.HillFar, 0.8f));
+                c.FillTriangle(new Vector2(38f, 31f), new Vector2(48f, 22f), new Vector2(58f, 31f), Palette.Shade(p.HillFar, 0.88f));
+                c.FillEllipse(new Vector2(80f, 34f), new Vector2(42f, 9f), p.HillFar);
+                c.FillEllipse(new Vector2(22f, 36f), new Vector2(46f, 7f), p.HillNear);
                 break;
             case SurfacePalette.SAKURA:
-                c.FillCircle(new Vector2(80f, 22f), 7f, Palette.Rgb(0xFFF4E0, 0.9f));
-                c.FillCircle(new Vector2(80f, 22f), 11f, Palette.Rgb(0xFFF4E0, 0.2f));
-                c.FillTriangle(new Vector2(-5f, 95f), new Vector2(22f, 48f), new Vector2(50f, 95f), p.HillFar);
-                c.FillTriangle(new Vector2(17f, 57f), new Vector2(22f, 48f), new Vector2(27f, 57f), Palette.SoftWhite);
-                c.FillTriangle(new Vector2(35f, 95f), new Vector2(66f, 55f), new Vector2(98f, 95f), Palette.Shade(p.HillFar, 0.9f));
-                c.FillTriangle(new Vector2(61f, 61.5f), new Vector2(66f, 55f), new Vector2(71f, 61.5f), Palette.SoftWhite);
-                c.FillEllipse(new Vector2(50f, 104f), new Vector2(70f, 18f), p.HillNear);
+                c.FillCircle(new Vector2(64f, 7f), 5.5f, Palette.Rgb(0xFFF4E0, 0.18f));
+                c.FillCircle(new Vector2(64f, 7f), 3.4f, Palette.Rgb(0xFFF4E0, 0.95f));
+                c.FillTriangle(new Vector2(-6f, 33f), new Vector2(24f, 13f), new Vector2(54f, 33f), p.HillFar);
+                c.FillTriangle(new Vector2(19.5f, 16f), new Vector2(24f, 13f), new Vector2(28.5f, 16f), Palette.SoftWhite);
+                c.FillTriangle(new Vector2(40f, 33f), new Vector2(72f, 16f), new Vector2(106f, 33f), Palette.Shade(p.HillFar, 0.88f));
+                c.FillTriangle(new Vector2(67.5f, 18.4f), new Vector2(72f, 16f), new Vector2(76.5f, 18.4f), Palette.SoftWhite);
+                c.FillEllipse(new Vector2(54f, 36f), new Vector2(72f, 7f), p.HillNear);
                 break;
             default:
-                c.FillEllipse(new Vector2(18f, 100f), new Vector2(40f, 30f), p.HillFar);
-                c.FillEllipse(new Vector2(78f, 102f), new Vector2(46f, 26f), p.HillFar);
-                c.FillEllipse(new Vector2(50f, 108f), new Vector2(60f, 22f), p.HillNear);
+                c.FillEllipse(new Vector2(20f, 35f), new Vector2(42f, 13f), p.HillFar);
+                c.FillEllipse(new Vector2(86f, 36f), new Vector2(46f, 12f), p.HillFar);
+                c.FillEllipse(new Vector2(54f, 39f), new Vector2(70f, 10f), p.HillNear);
                 break;
         }
+
+        c.PopClip();
     }
 
     private static void DrawGround(IDrawContext c, RectF rect, in SpriteState s)

@@ -84,7 +84,9 @@ internal static class UndergroundArt
         Shapes.Lump(c, at + new Vector2(0f, radii.Y * 0.1f), radii * 1.04f, 10, seed, 0.18f, r.Deep);
         Shapes.Lump(c, at, radii, 10, seed, 0.18f, r.Base);
         Shapes.Lump(c, at + new Vector2(-radii.X * 0.2f, -radii.Y * 0.25f), radii * 0.55f, 8, seed + 5, 0.2f, r.Light);
-        c.Line(at + new Vector2(radii.X * 0.1f, -radii.Y * 0.1f), at + new Vector2(radii.X * 0.4f, radii.Y * 0.35f), 0.7f, r.Deep);
+        Vector2 crack = at + new Vector2(radii.X * 0.15f, -radii.Y * 0.05f);
+        c.Line(crack, crack + new Vector2(radii.X * 0.12f, radii.Y * 0.2f), radii.X * 0.03f, r.Dark);
+        c.Line(crack + new Vector2(radii.X * 0.12f, radii.Y * 0.2f), crack + new Vector2(radii.X * 0.08f, radii.Y * 0.38f), radii.X * 0.03f, r.Dark);
     }
 
     private static void DrawBarrier(IDrawContext c, RectF rect, in SpriteState s)
