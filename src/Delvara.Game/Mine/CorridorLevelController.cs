@@ -301,7 +301,7 @@ public sealed partial class CorridorLevelController : MineBehaviour
 
     public override void OnDestroy()
     {
-        if (GameController.Of(Host) is not { } game)
+        if (Delvara.Game.Core.GameController.Of(Host) is not { } game)
         {
             return;
         }

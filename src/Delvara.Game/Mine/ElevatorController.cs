@@ -170,7 +170,7 @@ public sealed partial class ElevatorController : MineBehaviour
 
     public override void OnDestroy()
     {
-        if (GameController.Of(Host) is { } game)
+        if (Delvara.Game.Core.GameController.Of(Host) is { } game)
         {
             game.OnMineCashChangeCallback.Remove(CheckUpgradable);
             game.OnMineWorkshopChangeCallback.Remove(SetSkinWorker);

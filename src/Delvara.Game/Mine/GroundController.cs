@@ -219,7 +219,7 @@ public sealed class GroundController : MineBehaviour
 
     public override void OnDestroy()
     {
-        if (GameController.Of(Host) is { } game)
+        if (Delvara.Game.Core.GameController.Of(Host) is { } game)
         {
             game.OnMineCashChangeCallback.Remove(CheckUpgradable);
             game.OnMineWorkshopChangeCallback.Remove(SetSkinWorker);

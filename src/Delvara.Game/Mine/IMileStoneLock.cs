@@ -12,6 +12,6 @@ public interface IMileStoneLock
     /// <summary>Shows the barrier with its waiting time in hours and its cash price.</summary>
     void ShowLock(int durationHour, double cost);
 
-    /// <summary>Moves the barrier onto a rock (world position of the rock picture).</summary>
+    /// <summary>Moves the barrier onto a rock: the world position of the rock picture's bottom edge.</summary>
     void MoveTo(Vector2 rockPosition);
 }

@@ -187,7 +187,7 @@ public sealed partial class MineController
         if ((k >= WORKSHOP_SHAFTS || all) && !SavegameData.UnlockedWorkshop)
         {
             SavegameData.UnlockedWorkshop = true;
-            MineWallet.InventoryOf(Host).AddChest(ChestType.Normal, 1, true);
+            AddChest(ChestType.Normal, 1, true);
         }
 
         if (!SavegameData.UnlockedExpedition && all)
@@ -212,7 +212,7 @@ public sealed partial class MineController
                 if (DataManager.BoostItemDictionary.TryGetValue(ItemBoostMultiple.x2, out var byDuration)
                     && byDuration.TryGetValue(ItemBoostDuration.Hour, out var item))
                 {
-                    MineWallet.InventoryOf(Host).AddItem(item.ItemID, true, 1);
+                    AddItem(item.ItemID, true, 1);
                 }
 
                 GameController.TutorialController?.CreateTutorial(MineTutorials.BUTTON_SHOP, MenuButton(BUTTON_SHOP).Node, true, 1f);

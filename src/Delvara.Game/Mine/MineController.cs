@@ -60,7 +60,7 @@ public sealed partial class MineController : MineBehaviour, IMineSceneController
 
     public MineScenery Scenery { get; internal set; } = null!;
 
-    public StepClock StepClock { get; private set; } = null!;
+    public StepClock StepClock { get; internal set; } = null!;
 
     /// <summary>The random source of the scene's rolls (the shared generator unless a test sets one).</summary>
     public Random Random { get; set; } = NumberFormatter.rng;
@@ -81,7 +81,6 @@ public sealed partial class MineController : MineBehaviour, IMineSceneController
 
     public override void Start()
     {
-        StepClock = new StepClock(Time);
         MineSceneHooks.Of(Host).RaiseMineOpened(this);
         OpenScene();
         AfterSceneObjects();
@@ -99,7 +98,7 @@ public sealed partial class MineController : MineBehaviour, IMineSceneController
 
     public override void OnDestroy()
     {
-        if (GameController.Of(Host) is { } game && ReferenceEquals(game.MineController, this))
+        if (Delvara.Game.Core.GameController.Of(Host) is { } game && ReferenceEquals(game.MineController, this))
         {
             game.MineController = null;
         }

@@ -14,7 +14,7 @@ public sealed class ProgressBarController : Behaviour
     private double _start;
     private double _duration;
 
-    public bool IsRunning { get; private set; }
+    public bool IsShowing { get; private set; }
 
     public ProgressBarVisual Bar => (ProgressBarVisual)Node.Visual!;
 
@@ -27,20 +27,20 @@ public sealed class ProgressBarController : Behaviour
 
         _start = Time.RealTime;
         _duration = duration;
-        IsRunning = true;
+        IsShowing = true;
         Bar.Value = 0f;
         Node.Active = true;
     }
 
     public void Hide()
     {
-        IsRunning = false;
+        IsShowing = false;
         Node.Active = false;
     }
 
     public override void Update(float deltaTime)
     {
-        if (!IsRunning)
+        if (!IsShowing)
         {
             return;
         }
