@@ -20,7 +20,7 @@ public sealed class DesktopOptions
           --script FILE        play a session script; exits with 1 when an expectation fails
           --max-fps N          frame-rate cap of the window, 0 for none (default 60)
           --draw-test          show the drawing test picture in place of the game
-          --scene NAME         open a developer scene in place of the game (Showcase)
+          --scene NAME         open a developer scene in place of the game (Showcase, ArtGallery)
           --help               show this text
         """;
 
