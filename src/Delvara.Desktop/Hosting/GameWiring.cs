@@ -78,6 +78,7 @@ public static class GameWiring
     public static IReadOnlyList<IStateReporter> StateReporters(GameHost host) =>
     [
         new DeferredReporter(() => DialogController.Find(host) is { } dialogs ? new DialogStateReporter(dialogs, ToastController.Find(host)) : null),
+        new Delvara.Game.Mine.MineStateReporter(host),
     ];
 
     private sealed class DeferredReporter(Func<IStateReporter?> find) : IStateReporter

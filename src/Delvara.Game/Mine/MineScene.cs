@@ -18,7 +18,6 @@ public static class MineScene
     public static void Build(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        ArtRegistry.RegisterAll();
         var data = scene.Host!.Get<Core.DataManager>()!;
         var mine = data.CurrentMineSavegame;
         var continent = (ContinentType)mine.ContinentIndex;
