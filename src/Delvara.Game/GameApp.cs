@@ -14,18 +14,20 @@ public static class GameApp
     public const string FirstScene = SCENE.INIT;
 
     /// <summary>Scenes a developer can open directly instead of the game (with --scene).</summary>
-    public static readonly IReadOnlyList<string> DeveloperScenes = [ShowcaseScene.NAME];
+    public static readonly IReadOnlyList<string> DeveloperScenes = [ShowcaseScene.NAME, ArtGalleryScene.SceneName];
 
     public static void Boot(GameHost host, string firstScene = FirstScene)
     {
         ArgumentNullException.ThrowIfNull(host);
-        Icons.Register();
+        ArtRegistry.RegisterAll();
+        DialogArt.Register();
 
         host.Scenes.Register(SCENE.INIT, InitScene.Build);
         host.Scenes.Register(SCENE.LOAD, LoadSceneController.Build);
         host.Scenes.Register(SCENE.MINE, MinePlaceholder.Build);
         host.Scenes.Register(SCENE.WORLDMAP, WorldMapPlaceholder.Build);
         host.Scenes.Register(ShowcaseScene.NAME, ShowcaseScene.Build);
+        ArtGalleryScene.Register(host);
 
         if (firstScene != SCENE.INIT)
         {

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Delvara.Engine.Graphics;
+using Delvara.Engine.Hosting;
+using Delvara.Engine.Nodes;
+using Delvara.Engine.Scenes;
+using Delvara.Engine.Tests.TestSupport;
+
+namespace Delvara.Engine.Tests;
+
+public class RendererTests
+{
+    [Theory]
+    [InlineData(0f, true)]      // at the camera
+    [InlineData(-9.9f, true)]   // half of it still above the bottom edge
+    [InlineData(-14f, false)]   // wholly below the canvas
+    [InlineData(30f, false)]    // far above
+    public void Pictures_wholly_off_the_canvas_are_not_drawn(float worldY, bool drawn)
+    {
+        GameHost host = TestHost.Create().Host;
+        host.Scenes.Register("S", scene =>
+        {
+            var node = scene.Root.AddChild(new Node("Box") { LocalPosition = new Vector2(0f, worldY), Size = new Vector2(1f, 1f) });
+            node.Visual = new CountingVisual();
+        });
+        Scene s = host.Scenes.LoadScene("S");
+
+        host.Draw(new NullContext());
+
+        Assert.Equal(drawn ? 1 : 0, ((CountingVisual)s.Root.FindChild("Box")!.Visual!).Draws);
+    }
+
+    private sealed class CountingVisual : Visual
+    {
+        public int Draws { get; private set; }
+
+        public override void Draw(IDrawContext context, Node node) => Draws++;
+    }
+
+    private sealed class NullContext : IDrawContext
+    {
+        public Matrix3x2 Transform { get; set; }
+
+        public Color Tint { get; set; }
+
+        public ITextMeasurer Measurer => ApproximateTextMeasurer.Instance;
+
+        public void FillRect(RectF rect, Color color) { }
+
+        public void FillRectGradient(RectF rect, Color top, Color bottom) { }
+
+        public void FillRoundedRect(RectF rect, float radius, Color color) { }
+
+        public void StrokeRoundedRect(RectF rect, float radius, float thickness, Color color) { }
+
+        public void FillCircle(Vector2 center, float radius, Color color) { }
+
+        public void StrokeCircle(Vector2 center, float radius, float thickness, Color color) { }
+
+        public void FillEllipse(Vector2 center, Vector2 radii, Color color) { }
+
+        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) { }
+
+        public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) { }
+
+        public void Line(Vector2 from, Vector2 to, float thickness, Color color) { }
+
+        public void DrawText(string text, Vector2 position, float size, Color color) { }
+
+        public void PushClip(RectF rect) { }
+
+        public void PopClip() { }
+    }
+}
