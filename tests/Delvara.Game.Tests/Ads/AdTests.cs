@@ -113,7 +113,7 @@ public sealed class AdTests
         var before = save.ChestSavegames.Values.Sum();
         var toasts = new List<string>();
 
-        var given = WatchAdChest.GenerateWatchAdChest(save, GameWallet.InventoryOf(fixture.Game.Host), toasts.Add, new RollsOf(roll, 0.5));
+        var given = WatchAdChest.GenerateWatchAdChest(save, fixture.Game.Controller.Inventory, toasts.Add, new RollsOf(roll, 0.5));
 
         Assert.Equal(granted, given);
         Assert.Equal(before + (granted ? 1 : 0), save.ChestSavegames.Values.Sum());

@@ -20,7 +20,7 @@ public sealed partial class DialogManager
     public void ClickHireManager()
     {
         Game?.TutorialController.RemoveTutorial(TUTORIAL_HIRE);
-        if (!GameWallet.WalletOf(Host).UseCash(NextHirePrice))
+        if (!Wallet.UseCash(NextHirePrice))
         {
             return;
         }

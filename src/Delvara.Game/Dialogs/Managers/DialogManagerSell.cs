@@ -82,7 +82,7 @@ public sealed class DialogManagerSell : BaseDialog
     /// <summary>Pays the price, tells the player, lets the manager dialog drop the manager, and closes.</summary>
     public void OnSellManager(double price)
     {
-        var wallet = GameWallet.WalletOf(Host);
+        var wallet = Wallet;
         wallet.AddCash(price);
         GameController.Of(Host)?.ToastController.StartToast(
             Localization.Translate(TEXT_SELL_FOR) + " " + wallet.CURRENT_CASH_SPRITE + " " + NumberFormatter.MinifyFormat(price));

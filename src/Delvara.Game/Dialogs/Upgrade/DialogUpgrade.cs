@@ -76,7 +76,6 @@ public sealed partial class DialogUpgrade : BaseDialog
 
     private GameController? Game => GameController.Of(Host);
 
-    private Wallet Wallet => GameWallet.WalletOf(Host);
 
     public static BaseDialog Build(Node root)
     {

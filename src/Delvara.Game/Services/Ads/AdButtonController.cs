@@ -96,7 +96,7 @@ public sealed class AdButtonController : BaseController
         reward?.Invoke();
         if (GameController.Of(Host) is { } game)
         {
-            WatchAdChest.GenerateWatchAdChest(game.DataManager.SavegameData, GameWallet.InventoryOf(Host), game.ToastController.StartToast, NumberFormatter.rng);
+            WatchAdChest.GenerateWatchAdChest(game.DataManager.SavegameData, Inventory, game.ToastController.StartToast, NumberFormatter.rng);
         }
     }
 
