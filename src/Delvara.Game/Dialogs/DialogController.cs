@@ -1,6 +1,9 @@
 using System.Numerics;
 using Delvara.Engine.Hosting;
 using Delvara.Engine.Nodes;
+using Delvara.Game.Data;
+using Delvara.Game.Dialogs.Managers;
+using Delvara.Game.Dialogs.Upgrade;
 using Delvara.Game.Showcase;
 using Delvara.Game.UI;
 
@@ -45,6 +48,20 @@ public sealed class DialogController : Behaviour
     public Func<string, string?> TryTranslate { get; set; } = static _ => null;
 
     public DialogShowcase DialogShowcase => Get<DialogShowcase>(DialogShowcase.TEMPLATE);
+
+    public DialogManager DialogManagerCorridor => Get<DialogManager>(DialogManager.TEMPLATE, "DialogManagerCorridor", static d => d.SetArea(ManagerArea.Corridor));
+
+    public DialogManager DialogManagerElevator => Get<DialogManager>(DialogManager.TEMPLATE, "DialogManagerElevator", static d => d.SetArea(ManagerArea.Elevator));
+
+    public DialogManager DialogManagerGround => Get<DialogManager>(DialogManager.TEMPLATE, "DialogManagerGround", static d => d.SetArea(ManagerArea.Ground));
+
+    public DialogManagerSell DialogManagerSell => Get<DialogManagerSell>(DialogManagerSell.TEMPLATE);
+
+    public DialogUpgrade DialogUpgradeCorridor => Get<DialogUpgrade>(DialogUpgrade.TEMPLATE, "UpgradeCorridor", static d => d.SetArea(ManagerArea.Corridor));
+
+    public DialogUpgrade DialogUpgradeElevator => Get<DialogUpgrade>(DialogUpgrade.TEMPLATE, "UpgradeElevator", static d => d.SetArea(ManagerArea.Elevator));
+
+    public DialogUpgrade DialogUpgradeGround => Get<DialogUpgrade>(DialogUpgrade.TEMPLATE, "UpgradeGround", static d => d.SetArea(ManagerArea.Ground));
 
     /// <summary>Puts a registry on a node named "Dialogs" under <paramref name="canvasParent"/>, on the dialog layer.</summary>
     public static DialogController Create(Node canvasParent, Func<string, string?>? tryTranslate = null)
@@ -120,5 +137,8 @@ public sealed class DialogController : Behaviour
     private void RegisterTemplates()
     {
         RegisterTemplate(DialogShowcase.TEMPLATE, DialogShowcase.Build);
+        RegisterTemplate(DialogManager.TEMPLATE, DialogManager.Build);
+        RegisterTemplate(DialogManagerSell.TEMPLATE, DialogManagerSell.Build);
+        RegisterTemplate(DialogUpgrade.TEMPLATE, DialogUpgrade.Build);
     }
 }
