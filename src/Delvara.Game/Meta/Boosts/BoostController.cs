@@ -127,6 +127,8 @@ public sealed partial class BoostController : BaseController
         IsInAdBoostTime = CurrentAdRemainTime > 0;
         if (!IsInAdBoostTime)
         {
+            // An ended boost has no time left; a negative rest would win the shortest-time display.
+            CurrentAdRemainTime = 0;
             MineBoostx2EndTime = 0;
         }
     }
