@@ -46,6 +46,12 @@ public sealed class DialogController : Behaviour
 
     public DialogShowcase DialogShowcase => Get<DialogShowcase>(DialogShowcase.TEMPLATE);
 
+    public Boosts.Dialogx2AdBoost Dialogx2AdBoost => Get<Boosts.Dialogx2AdBoost>(Boosts.Dialogx2AdBoost.TEMPLATE);
+
+    public Boosts.DialogBoostOverview DialogBoostOverview => Get<Boosts.DialogBoostOverview>(Boosts.DialogBoostOverview.TEMPLATE);
+
+    public IdleCash.DialogIdleCash DialogIdleCash => Get<IdleCash.DialogIdleCash>(IdleCash.DialogIdleCash.TEMPLATE);
+
     /// <summary>Puts a registry on a node named "Dialogs" under <paramref name="canvasParent"/>, on the dialog layer.</summary>
     public static DialogController Create(Node canvasParent, Func<string, string?>? tryTranslate = null)
     {
@@ -120,5 +126,8 @@ public sealed class DialogController : Behaviour
     private void RegisterTemplates()
     {
         RegisterTemplate(DialogShowcase.TEMPLATE, DialogShowcase.Build);
+        RegisterTemplate(Boosts.Dialogx2AdBoost.TEMPLATE, Boosts.Dialogx2AdBoost.Build);
+        RegisterTemplate(Boosts.DialogBoostOverview.TEMPLATE, Boosts.DialogBoostOverview.Build);
+        RegisterTemplate(IdleCash.DialogIdleCash.TEMPLATE, IdleCash.DialogIdleCash.Build);
     }
 }
