@@ -6,6 +6,7 @@ using Delvara.Engine.Time;
 using Delvara.Game.Dialogs;
 using Delvara.Game.Entities.Mine;
 using Delvara.Game.Meta.Boosts;
+using Delvara.Game.Services.Ads;
 using Delvara.Game.Services.Audio;
 using Delvara.Game.Services.Tutorial;
 using Delvara.Game.Services.Notifications;
@@ -44,6 +45,10 @@ public sealed partial class GameController : BaseController
     public TutorialController TutorialController { get; internal set; } = null!;
 
     public BoostController BoostController { get; internal set; } = null!;
+
+    public AdManager AdManager { get; internal set; } = null!;
+
+    public AdsManager AdsManager { get; internal set; } = null!;
 
     /// <summary>The controller of the open mine scene; set by that scene when it starts.</summary>
     public IMineSceneController? MineController { get; set; }

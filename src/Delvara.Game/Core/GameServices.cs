@@ -1,6 +1,7 @@
 using Delvara.Engine.Nodes;
 using Delvara.Game.Dialogs;
 using Delvara.Game.Meta.Boosts;
+using Delvara.Game.Services.Ads;
 using Delvara.Game.Services.Audio;
 using Delvara.Game.Services.Tutorial;
 using Delvara.Game.Services.Notifications;
@@ -25,6 +26,8 @@ internal static class GameServices
         controller.LocalNotificationController = root.AddChild("LocalNotificationController").AddBehaviour(new LocalNotificationController());
         controller.TutorialController = root.AddChild("TutorialController").AddBehaviour(new TutorialController());
         controller.BoostController = root.AddChild("BoostController").AddBehaviour(new BoostController());
+        controller.AdManager = root.AddChild("AdManager").AddBehaviour(new AdManager());
+        controller.AdsManager = root.AddChild("AdsManager").AddBehaviour(new AdsManager());
 
         controller.DialogController = DialogController.Find(controller.Host) ?? DialogController.Create(canvas, GameApp.TryTranslate);
         controller.ToastController = ToastController.Find(controller.Host) ?? ToastController.Create(canvas);
@@ -38,7 +41,7 @@ internal static class GameServices
     public static void DestroyAll(GameController controller)
     {
         Node canvas = controller.Host.Persistent.Canvas;
-        foreach (string name in new[] { DialogController.NODE_NAME, ToastController.NODE_NAME, LOADING })
+        foreach (string name in new[] { DialogController.NODE_NAME, ToastController.NODE_NAME, LOADING, AdBreakOverlay.NODE_NAME })
         {
             canvas.FindChild(name)?.Destroy();
         }

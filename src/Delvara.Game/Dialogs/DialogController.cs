@@ -1,6 +1,8 @@
 using System.Numerics;
 using Delvara.Engine.Hosting;
 using Delvara.Engine.Nodes;
+using Delvara.Game.Data;
+using Delvara.Game.Dialogs.Managers;
 using Delvara.Game.Showcase;
 using Delvara.Game.UI;
 
@@ -51,6 +53,14 @@ public sealed class DialogController : Behaviour
     public Boosts.DialogBoostOverview DialogBoostOverview => Get<Boosts.DialogBoostOverview>(Boosts.DialogBoostOverview.TEMPLATE);
 
     public IdleCash.DialogIdleCash DialogIdleCash => Get<IdleCash.DialogIdleCash>(IdleCash.DialogIdleCash.TEMPLATE);
+
+    public DialogManager DialogManagerCorridor => Get<DialogManager>(DialogManager.TEMPLATE, "DialogManagerCorridor", static d => d.SetArea(ManagerArea.Corridor));
+
+    public DialogManager DialogManagerElevator => Get<DialogManager>(DialogManager.TEMPLATE, "DialogManagerElevator", static d => d.SetArea(ManagerArea.Elevator));
+
+    public DialogManager DialogManagerGround => Get<DialogManager>(DialogManager.TEMPLATE, "DialogManagerGround", static d => d.SetArea(ManagerArea.Ground));
+
+    public DialogManagerSell DialogManagerSell => Get<DialogManagerSell>(DialogManagerSell.TEMPLATE);
 
     /// <summary>Puts a registry on a node named "Dialogs" under <paramref name="canvasParent"/>, on the dialog layer.</summary>
     public static DialogController Create(Node canvasParent, Func<string, string?>? tryTranslate = null)
@@ -129,5 +139,7 @@ public sealed class DialogController : Behaviour
         RegisterTemplate(Boosts.Dialogx2AdBoost.TEMPLATE, Boosts.Dialogx2AdBoost.Build);
         RegisterTemplate(Boosts.DialogBoostOverview.TEMPLATE, Boosts.DialogBoostOverview.Build);
         RegisterTemplate(IdleCash.DialogIdleCash.TEMPLATE, IdleCash.DialogIdleCash.Build);
+        RegisterTemplate(DialogManager.TEMPLATE, DialogManager.Build);
+        RegisterTemplate(DialogManagerSell.TEMPLATE, DialogManagerSell.Build);
     }
 }

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Delvara.Engine.Nodes;
+using Delvara.Engine.UI;
+using Delvara.Game.Art;
+using Delvara.Game.UI;
+
+namespace Delvara.Game.Managers;
+
+/// <summary>The pictures of a manager slot in the mine (world units): the empty chair, the figure, the effect button and the time text.</summary>
+public sealed class ManagerSlotView
+{
+    public static readonly Vector2 SlotSize = new(1.5f, 1.5f);
+    private static readonly Vector2 EffectButtonSize = new(0.62f, 0.62f);
+    private static readonly Vector2 EffectButtonOffset = new(0.75f, 0.55f);
+    private static readonly Vector2 TimeTextSize = new(2.2f, 0.45f);
+    private static readonly Vector2 TimeTextOffset = new(0f, 1.05f);
+    private const float TimeFontSize = 0.36f;
+
+    private ManagerSlotView(Node empty, Node figure, SpriteButtonController effectButton, Node effectIcon, LabelVisual timeText)
+    {
+        Empty = empty;
+        Figure = figure;
+        EffectButton = effectButton;
+        EffectIcon = effectIcon;
+        TimeText = timeText;
+    }
+
+    public Node Empty { get; }
+
+    public Node Figure { get; }
+
+    public SpriteVisual FigureSprite => (SpriteVisual)Figure.Visual!;
+
+    public SpriteButtonController EffectButton { get; }
+
+    public Node EffectIcon { get; }
+
+    public LabelVisual TimeText { get; }
+
+    public Node TimeTextNode { get; private init; } = null!;
+
+    /// <summary>Builds the pictures under the slot's node and gives the node its tap area.</summary>
+    public static ManagerSlotView Build(Node slot)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        if (slot.Size == Vector2.Zero)
+        {
+            slot.Size = SlotSize;
+        }
+
+        Node empty = Ui.Sprite(slot, "Empty", ArtNames.MANAGER_EMPTY, Vector2.Zero, slot.Size);
+        Node figure = Ui.Sprite(slot, "Figure", ArtNames.MANAGER, Vector2.Zero, slot.Size);
+        figure.Active = false;
+        Node button = Ui.Sprite(slot, "ButtonEffect", ArtNames.BUTTON, EffectButtonOffset, EffectButtonSize);
+        Node icon = Ui.Sprite(button, "Icon", ArtNames.ICON_BOLT, Vector2.Zero, EffectButtonSize * 0.7f);
+        SpriteButtonController effectButton = button.AddBehaviour(new SpriteButtonController());
+        button.Active = false;
+        Node time = Ui.Label(slot, "TimeText", TimeTextOffset, TimeTextSize, string.Empty, TimeFontSize, Theme.TextLight);
+        LabelVisual timeText = Ui.LabelOf(time);
+        timeText.Shadow = Theme.TextShadow;
+        timeText.Wrap = false;
+        time.Active = false;
+        return new ManagerSlotView(empty, figure, effectButton, icon, timeText) { TimeTextNode = time };
+    }
+}
