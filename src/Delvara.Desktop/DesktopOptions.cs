@@ -20,6 +20,7 @@ public sealed class DesktopOptions
           --script FILE        play a session script; exits with 1 when an expectation fails
           --max-fps N          frame-rate cap of the window, 0 for none (default 60)
           --draw-test          show the drawing test picture in place of the game
+          --scene NAME         open a developer scene in place of the game (Showcase)
           --help               show this text
         """;
 
@@ -39,6 +40,9 @@ public sealed class DesktopOptions
     public int MaxFps { get; private set; } = DefaultMaxFps;
 
     public bool DrawTest { get; private set; }
+
+    /// <summary>A developer scene to open in place of the game (the widget showcase).</summary>
+    public string? Scene { get; private set; }
 
     public bool Help { get; private set; }
 
@@ -97,6 +101,9 @@ public sealed class DesktopOptions
                     break;
                 case "--draw-test":
                     options.DrawTest = true;
+                    break;
+                case "--scene":
+                    options.Scene = NonEmpty(arg, Value());
                     break;
                 case "--help" or "-h":
                     options.Help = true;

@@ -119,18 +119,31 @@ public static class DrawTestScene
         Ui.Label(faded, "Label", Vector2.Zero, new Vector2(900, 90), "Half-transparent panel and text", 44f);
     }
 
-    /// <summary>Rows hang out of a clipped frame; a nested clip cuts the inner frame's bar to its own box.</summary>
+    /// <summary>
+    /// A scroll list (drag or wheel) whose rows hang out of its clipped frame and count taps; a
+    /// nested clip cuts the inner bar to its own box. The status line shows taps and keys.
+    /// </summary>
     private static void Clips(Node canvas)
     {
+        Node status = Ui.Label(canvas, "Status", new Vector2(540, 1885), new Vector2(1000, 50), "Tap a row, scroll, press a key", 36f, Ink);
+        LabelVisual statusText = Ui.LabelOf(status);
+        canvas.Scene!.Host!.Input.KeyPressed += key => statusText.Text = "Key: " + key;
+
         Node frame = Ui.Panel(canvas, "Frame", new Vector2(540, 1740), new Vector2(900, 220), Color.FromHex("#FFFFFFAA"), 20f);
-        frame.ClipChildren = true;
-        for (int i = 0; i < 4; i++)
+        ScrollView list = frame.AddBehaviour<ScrollView>();
+        Node content = list.CreateContent();
+        const int Rows = 8;
+        const float RowHeight = 110f;
+        list.ContentHeight = Rows * RowHeight + 20f;
+        for (int i = 0; i < Rows; i++)
         {
-            Node row = Ui.Panel(frame, "Row" + i, new Vector2(-300 + i * 200, -60 + i * 50), new Vector2(260, 120), i % 2 == 0 ? Gold : Teal, 16f);
-            Ui.Label(row, "Label", Vector2.Zero, new Vector2(260, 120), "Row " + i, 40f, Ink);
+            string name = "Row" + i;
+            Node row = Ui.Panel(content, name, new Vector2(170 + (i % 3) * 280, 70 + i * RowHeight), new Vector2(260, 100), i % 2 == 0 ? Gold : Teal, 16f);
+            Ui.Label(row, "Label", Vector2.Zero, new Vector2(260, 100), "Row " + i, 40f, Ink);
+            row.AddBehaviour<Button>().Clicked += () => statusText.Text = "Tapped " + name;
         }
 
-        Node inner = Ui.Panel(frame, "Inner", new Vector2(300, 60), new Vector2(200, 80), Ink);
+        Node inner = Ui.Panel(content, "Inner", new Vector2(750, 70), new Vector2(200, 80), Ink);
         inner.ClipChildren = true;
         var bar = new ProgressBarVisual { Value = 0.7f };
         inner.AddChild(new Node("Bar") { Size = new Vector2(400, 40), Visual = bar });

@@ -1,4 +1,5 @@
 using Delvara.Engine.Hosting;
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
 namespace Delvara.Desktop.Hosting;
@@ -11,13 +12,15 @@ public sealed class FocusTracker
 {
     private readonly GameHost _host;
     private readonly bool _enabled;
+    private readonly ILogger _log;
     private bool _background;
 
     /// <param name="enabled">False while a session script decides when the app leaves and returns.</param>
-    public FocusTracker(GameHost host, bool enabled)
+    public FocusTracker(GameHost host, bool enabled, ILogger log)
     {
         _host = host;
         _enabled = enabled;
+        _log = log;
         _background = IsBackground();
     }
 
@@ -32,6 +35,7 @@ public sealed class FocusTracker
         if (background != _background)
         {
             _background = background;
+            _log.LogInformation(background ? "Window went to the background" : "Window came back to the foreground");
             _host.SetPaused(background);
         }
     }

@@ -1,4 +1,5 @@
 using Delvara.Desktop.Platform;
+using Delvara.Desktop.Rendering;
 using Delvara.Engine.Hosting;
 using Delvara.Engine.Scripting;
 using Microsoft.Extensions.Logging;
@@ -11,10 +12,18 @@ public static class HeadlessRunner
     public static int Run(DesktopOptions options, ILoggerFactory loggers, QuitSignal quit)
     {
         ILogger log = loggers.CreateLogger(typeof(HeadlessRunner));
-        PlatformServices services = GameWiring.CreateServices(options, FileAssetProvider.BesideProgram(), new SilentAudio(), loggers);
+        FileAssetProvider assets = FileAssetProvider.BesideProgram();
+        PlatformServices services = GameWiring.CreateServices(options, assets, new SilentAudio(), loggers);
         var clock = new ManualClock(TimeProvider.System.GetUtcNow(), TimeProvider.System.LocalTimeZone);
         var headless = new HeadlessHost(services, clock, loggers);
         GameHost host = headless.Host;
+
+        // The window's font metrics, so texts wrap exactly as they would on screen.
+        if (FontFace.Load(assets, log) is { } face)
+        {
+            host.TextMeasurer = face.Advances;
+        }
+
         GameWiring.Boot(host, options);
 
         ScriptRunner? script = options.Script is null ? null : ScriptSession.Create(options.Script, host, clock);
@@ -36,6 +45,7 @@ public static class HeadlessRunner
 
         host.Quit();
         log.LogInformation("Ran {Seconds:0.###} s of game time", host.Clock.GameTime);
+        GameWiring.Release(services);
         return ScriptResult.Report(script, log);
     }
 

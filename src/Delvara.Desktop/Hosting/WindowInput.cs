@@ -24,6 +24,7 @@ public sealed class WindowInput
         (KeyboardKey.F12, EngineKey.F12, false),
     ];
 
+    private readonly List<KeyboardKey> _pressed = [];
     private Vector2? _lastPointer;
 
     /// <summary>Queues what happened since the last frame, with window points mapped onto the canvas.</summary>
@@ -51,12 +52,37 @@ public sealed class WindowInput
             input.QueueWheel(wheel);
         }
 
+        // Raylib's queue of presses keeps a tap that was pressed and let go within one frame.
+        _pressed.Clear();
+        for (KeyboardKey key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            _pressed.Add(key);
+        }
+
         foreach ((KeyboardKey raylibKey, EngineKey gameKey, bool repeats) in Keys)
         {
-            if (Raylib.IsKeyPressed(raylibKey) || (repeats && Raylib.IsKeyPressedRepeat(raylibKey)))
+            int presses = Count(raylibKey) + (repeats && Raylib.IsKeyPressedRepeat(raylibKey) ? 1 : 0);
+            for (int i = 0; i < presses; i++)
             {
                 input.QueueKey(gameKey);
             }
         }
+    }
+
+    /// <summary>Whether the key was pressed since the last frame, even if already let go.</summary>
+    public bool WasPressed(KeyboardKey key) => _pressed.Contains(key);
+
+    private int Count(KeyboardKey key)
+    {
+        int count = 0;
+        foreach (KeyboardKey pressed in _pressed)
+        {
+            if (pressed == key)
+            {
+                count++;
+            }
+        }
+
+        return count;
     }
 }

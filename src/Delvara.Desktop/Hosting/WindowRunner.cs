@@ -42,6 +42,12 @@ public sealed class WindowRunner
 
     public int Run()
     {
+        if (DisplayProbe.WhyNoDisplay() is { } reason)
+        {
+            _log.LogError("{Reason}", reason);
+            return 1;
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
@@ -67,7 +73,7 @@ public sealed class WindowRunner
     private int RunOpenWindow()
     {
         FileAssetProvider assets = FileAssetProvider.BesideProgram();
-        using FontSet fonts = FontSet.Load(assets, _log);
+        using FontSet fonts = FontSet.Load(FontFace.Load(assets, _log), _log);
         using var audio = new RaylibAudio(assets, _loggers.CreateLogger<RaylibAudio>());
         var clock = new ManualClock(TimeProvider.System);
         var host = new GameHost(GameWiring.CreateServices(_options, assets, audio, _loggers), clock, _loggers)
@@ -84,7 +90,7 @@ public sealed class WindowRunner
             script.SaveScreenshot = path => SaveScreenshot(canvas, path);
         }
 
-        var focus = new FocusTracker(host, enabled: script is null);
+        var focus = new FocusTracker(host, enabled: script is null, _log);
         var watch = Stopwatch.StartNew();
         int frames = 0;
         while (true)
@@ -116,6 +122,7 @@ public sealed class WindowRunner
         }
 
         host.Quit();
+        GameWiring.Release(host.Services);
         double seconds = watch.Elapsed.TotalSeconds;
         _log.LogInformation("{Frames} frames in {Seconds:0.00} s: {Fps:0.0} frames a second", frames, seconds, frames / Math.Max(seconds, 1e-6));
         if (_options.Screenshot is { } shot && !SaveScreenshot(canvas, shot))
@@ -141,12 +148,12 @@ public sealed class WindowRunner
 
     private void HandleWindowKeys(CanvasTarget canvas)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (_input.WasPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        if (_input.WasPressed(KeyboardKey.F12))
         {
             string name = string.Create(CultureInfo.InvariantCulture, $"delvara-{TimeProvider.System.GetLocalNow():yyyyMMdd-HHmmss-fff}.png");
             string folder = Directory.Exists(_options.DataDir) ? _options.DataDir : Directory.GetCurrentDirectory();

@@ -19,7 +19,7 @@ internal sealed class Renderer : DrawOrder.IVisitor
         _context = null;
     }
 
-    public bool Enter(Node node)
+    public bool Enter(Node node, in Matrix3x2 drawMatrix)
     {
         IDrawContext ctx = _context!;
         Color tint = _tints.Peek().Multiply(node.Tint);
@@ -31,7 +31,7 @@ internal sealed class Renderer : DrawOrder.IVisitor
 
         if (node.Visual is not null || node.ClipChildren)
         {
-            Matrix3x2 matrix = node.DrawMatrix();
+            Matrix3x2 matrix = drawMatrix;
             ctx.Transform = matrix;
             ctx.Tint = tint;
             node.Visual?.Draw(ctx, node);

@@ -26,11 +26,12 @@ internal sealed class HitTester : DrawOrder.IVisitor
         DrawOrder.Visit(host, this);
     }
 
-    public bool Enter(Node node)
+    public bool Enter(Node node, in Matrix3x2 drawMatrix)
     {
+        bool inside = Contains(node, drawMatrix, _point);
         if (node.ClipChildren)
         {
-            if (!node.ContainsCanvasPoint(_point))
+            if (!inside)
             {
                 return false;
             }
@@ -38,7 +39,7 @@ internal sealed class HitTester : DrawOrder.IVisitor
             _clips.Push(node);
         }
 
-        if (!node.ContainsCanvasPoint(_point))
+        if (!inside)
         {
             return true;
         }
@@ -61,6 +62,17 @@ internal sealed class HitTester : DrawOrder.IVisitor
         }
 
         return true;
+    }
+
+    private static bool Contains(Node node, in Matrix3x2 drawMatrix, Vector2 point)
+    {
+        Vector2 size = node.Size;
+        if (size.X <= 0 || size.Y <= 0 || !Matrix3x2.Invert(drawMatrix, out Matrix3x2 inverse))
+        {
+            return false;
+        }
+
+        return node.LocalRect.Contains(Vector2.Transform(point, inverse));
     }
 
     private static T? FirstOf<T>(Node node) where T : class

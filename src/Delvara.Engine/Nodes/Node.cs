@@ -240,10 +240,13 @@ public sealed class Node
     }
 
     /// <summary>This node's transform relative to its parent. World nodes flip +y for drawing.</summary>
-    internal Matrix3x2 LocalMatrix()
+    internal Matrix3x2 LocalMatrix() => LocalMatrix(IsCanvas);
+
+    /// <summary>The transform relative to the parent, for a node known to be on the canvas or not.</summary>
+    internal Matrix3x2 LocalMatrix(bool isCanvas)
     {
         // Canvas space has +y down, the world +y up: both turn positive angles counter-clockwise on screen.
-        float radians = (IsCanvas ? -Rotation : Rotation) * MathF.PI / 180f;
+        float radians = (isCanvas ? -Rotation : Rotation) * MathF.PI / 180f;
         Matrix3x2 m = Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(LocalPosition);
         return m;
     }

@@ -15,6 +15,12 @@ public static class ArtNames
     public const string ELEVATOR_HOUSE = "elevator_house";
     public const string WAREHOUSE = "warehouse";
 
+    /// <summary>A sand dune with a cactus, shown only on Sand.</summary>
+    public const string SAND_DUNE = "sand_dune";
+
+    /// <summary>A tree beside the buildings; skin = continent (leafy tree, palm, cherry tree).</summary>
+    public const string SURFACE_TREE = "surface_tree";
+
     // Underground. Tier background skins "first" / "second"; rock skins the same.
     public const string TIER_BACKGROUND = "tier_background";
     public const string BARRIER_ROCK = "barrier_rock";

@@ -19,7 +19,7 @@ namespace Delvara.Game.Core;
 /// the change-notification lists and the flow between the scenes, runs the autosave and handles
 /// the app going to the background, coming back and quitting.
 /// </summary>
-public sealed partial class GameController : BaseController
+public sealed partial class GameController : BaseController, IGameNotifications
 {
     /// <summary>Seconds of game time between two automatic saves (and before the first).</summary>
     public const double AUTOSAVE_SECONDS = 5;
@@ -30,7 +30,11 @@ public sealed partial class GameController : BaseController
     private bool _firstUpdateDone;
     private bool _subscribed;
 
-    public DataManager DataManager { get; private set; } = null!;
+    private DataManager _data = null!;
+    private Wallet _wallet = null!;
+    private Inventory _inventory = null!;
+
+    public override DataManager DataManager => _data;
 
     public DialogController DialogController { get; internal set; } = null!;
 
@@ -79,6 +83,12 @@ public sealed partial class GameController : BaseController
     /// <summary>One model per saved mine, at the mine's position.</summary>
     public List<MineModel> MineModels { get; } = [];
 
+    /// <summary>Cash, super cash and skill points of the player, with their notifications.</summary>
+    public override Wallet Wallet => _wallet;
+
+    /// <summary>Items, chests and card parts of the player.</summary>
+    public override Inventory Inventory => _inventory;
+
     /// <summary>What every mine model shares: tables, save game, research factors, friends.</summary>
     public EconomyContext Economy { get; private set; } = null!;
 
@@ -91,9 +101,15 @@ public sealed partial class GameController : BaseController
         _log = Host.LoggerFactory.CreateLogger<GameController>();
         Host.Set(this);
 
-        DataManager = Host.Get<DataManager>() ?? CreateDataManager();
+        _data = Host.Get<DataManager>() ?? CreateDataManager();
         Economy = new EconomyContext(DataManager);
         GameServices.Locate(this);
+        _wallet = new Wallet(DataManager, this, () => MineModels)
+        {
+            Toast = ToastController.StartToast,
+            SuperCashDialogs = new SuperCashDialogs(DialogController),
+        };
+        _inventory = new Inventory(DataManager, Wallet, this);
         CreateMineModel();
         UpdateStatIncreaseModel();
         OnWorkshopChangeCallback.Add(UpdateStatIncreaseModel);

@@ -51,7 +51,7 @@ public sealed class DialogShowcase : BaseDialog
         bar.AddBehaviour(new ProgressLoop());
 
         dialog.List = BuildList(content, dialog);
-        UIButtonController ok = Widgets.Button(content, "ButtonOk", new Vector2(0f, 620f), ButtonSize, "OK");
+        UIButtonController ok = Widgets.Button(content, "ButtonOk", new Vector2(0f, 650f), ButtonSize, "OK");
         ok.OnClickCallback = dialog.OnHide;
         return root.AddBehaviour(dialog);
     }
@@ -64,7 +64,7 @@ public sealed class DialogShowcase : BaseDialog
 
     private static ScrollView BuildList(Node content, DialogShowcase dialog)
     {
-        Node frame = Widgets.Inset(content, "ListFrame", new Vector2(0f, 250f), new Vector2(ListWidth + 20f, ListHeight + 20f));
+        Node frame = Widgets.Inset(content, "ListFrame", new Vector2(0f, 230f), new Vector2(ListWidth + 20f, ListHeight + 20f));
         Node view = frame.AddChild(new Node("List") { Size = new Vector2(ListWidth, ListHeight) });
         ScrollView scroll = view.AddBehaviour(new ScrollView());
         Node rows = scroll.CreateContent();

@@ -103,6 +103,23 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void Wallet_operations_reach_the_save_game_and_the_change_lists()
+    {
+        TestGame game = TestGame.Boot();
+        int cashCalls = 0;
+        game.Controller.OnMineCashChangeCallback.Add(() => cashCalls++);
+
+        game.Controller.AddCash(40);
+        bool paid = game.Controller.UseCash(45);
+        bool refused = game.Controller.UseCash(1000);
+
+        Assert.True(paid);
+        Assert.False(refused);
+        Assert.Equal(5.0, game.Data.SavegameData.Cash);
+        Assert.Equal(2, cashCalls);
+    }
+
+    [Fact]
     public void New_mines_follow_the_five_per_continent_numbering()
     {
         TestGame game = TestGame.Boot();

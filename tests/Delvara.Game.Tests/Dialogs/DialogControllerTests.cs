@@ -1,5 +1,6 @@
 using System.Numerics;
 using Delvara.Engine.Input;
+using Delvara.Engine.Scripting;
 using Delvara.Game.Dialogs;
 using Delvara.Game.Tests.TestSupport;
 using Delvara.Game.UI;
@@ -213,5 +214,21 @@ public class DialogControllerTests
 
         Assert.False(_ui.Dialogs.HandleBackButton());
         Assert.True(A.isShowing);
+    }
+
+    [Fact]
+    public void StateDumpListsTheOpenDialogsAndTheToast()
+    {
+        A.OnShow();
+        B.OnShow();
+        B.OnHide();
+        C.OnShow();
+        _ui.Toast.StartToast("Saved");
+        var state = StateDump.Build(_ui.Host, [new DialogStateReporter(_ui.Dialogs, _ui.Toast)]);
+
+        Assert.True(Expectation.Holds(StatePath.Find(state, "dialogs"), "contains", "DialogC"));
+        Assert.False(Expectation.Holds(StatePath.Find(state, "dialogs"), "contains", "DialogB"));
+        Assert.Equal("[\"DialogA\",\"DialogC\"]", state["dialogs"]!.ToJsonString());
+        Assert.True(Expectation.Holds(StatePath.Find(state, "toast"), "==", "Saved"));
     }
 }

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Delvara.Engine.Graphics;
+
+namespace Delvara.Game.Art;
+
+/// <summary>
+/// Buttons drawn at any size: "button" (skin = colour "green", "blue", "orange", "red", "purple",
+/// "yellow", "grey"), the level sign and the coin button. Corners follow the height, not the box.
+/// </summary>
+internal static class ButtonArt
+{
+    private static readonly Dictionary<string, Color> Faces = new(StringComparer.Ordinal)
+    {
+        ["green"] = Palette.Rgb(0x4CC43A),
+        ["blue"] = Palette.Rgb(0x3A9BE8),
+        ["orange"] = Palette.Rgb(0xFF9A2E),
+        ["red"] = Palette.Rgb(0xE9483B),
+        ["purple"] = Palette.Rgb(0x9D55E0),
+        ["yellow"] = Palette.Rgb(0xFFC530),
+        ["grey"] = Palette.Rgb(0xA5A5A5),
+    };
+
+    public static void Register()
+    {
+        SpriteLibrary.Register(ArtNames.BUTTON, DrawButton);
+        SpriteLibrary.Register(ArtNames.LEVEL_BUTTON, DrawLevel);
+        SpriteLibrary.Register(ArtNames.BUTTON_COIN, DrawCoinButton);
+    }
+
+    private static void DrawButton(IDrawContext c, RectF rect, in SpriteState s)
+    {
+        Color face = Faces.TryGetValue(SkinName.Primary(s.Skin, "green"), out Color f) ? f : Faces["green"];
+        Color saved = c.Tint;
+        c.Tint = saved.Multiply(s.Color);
+        float radius = rect.Height * 0.28f;
+        c.FillRoundedRect(rect, radius, Palette.Shade(face, 0.5f));
+        Shapes.Panel(c, rect.Inflate(-rect.Height * 0.04f), radius * 0.9f, face, rect.Height * 0.12f);
+        c.Tint = saved;
+    }
+
+    private static void DrawLevel(IDrawContext c, RectF rect, in SpriteState s)
+    {
+        Color saved = c.Tint;
+        c.Tint = saved.Multiply(s.Color);
+        float radius = rect.Height * 0.3f;
+        c.FillRoundedRect(rect, radius, Palette.Rgb(0x7A4A1E));
+        Shapes.Panel(c, rect.Inflate(-rect.Height * 0.06f), radius * 0.85f, Palette.Rgb(0xF2B23A), rect.Height * 0.12f);
+        c.Tint = saved;
+    }
+
+    private static void DrawCoinButton(IDrawContext c, RectF rect, in SpriteState s)
+    {
+        Color saved = c.Tint;
+        c.Tint = saved.Multiply(s.Color);
+        float radius = rect.Height * 0.3f;
+        c.FillRoundedRect(rect, radius, Palette.Rgb(0x9A5A0A));
+        Shapes.Panel(c, rect.Inflate(-rect.Height * 0.05f), radius * 0.9f, Palette.Gold, rect.Height * 0.12f);
+        float d = rect.Height * 0.62f;
+        var coin = new Vector2(rect.X + rect.Height * 0.5f, rect.Y + rect.Height * 0.46f);
+        c.FillCircle(coin, d / 2f, Palette.GoldDark);
+        c.FillCircle(coin, d * 0.4f, Palette.GoldLight);
+        c.Tint = saved;
+    }
+}
