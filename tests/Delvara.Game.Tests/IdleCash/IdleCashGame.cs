@@ -1,18 +1,18 @@
 using Delvara.Game.Core;
 using Delvara.Game.Core.Save;
 using Delvara.Game.Dialogs.IdleCash;
-using Delvara.Game.Meta.Boosts;
+using Delvara.Game.Tests.Boosts;
 using Delvara.Game.Tests.TestSupport;
 
 namespace Delvara.Game.Tests.IdleCash;
 
 /// <summary>A booted game whose mine scene offers idle cash, with ads that complete at once and are counted.</summary>
-internal sealed class IdleCashGame : IMineSceneController, IRewardedAds
+internal sealed class IdleCashGame : IMineSceneController
 {
     public IdleCashGame()
     {
         Game = TestGame.BootToMine();
-        Game.Host.Set<IRewardedAds>(this);
+        Ads = new InstantAds(Game);
         Controller.MineController = this;
     }
 
@@ -26,7 +26,9 @@ internal sealed class IdleCashGame : IMineSceneController, IRewardedAds
 
     public long Now => TimeUtils.NowTicks(Game.Clock);
 
-    public int AdsShown { get; private set; }
+    public InstantAds Ads { get; }
+
+    public int AdsShown => Ads.Shown;
 
     /// <summary>The mine earns <paramref name="rate"/> per second and last delivered <paramref name="secondsAgo"/> seconds ago.</summary>
     public void IdleFor(double rate, long secondsAgo)
@@ -41,11 +43,5 @@ internal sealed class IdleCashGame : IMineSceneController, IRewardedAds
 
     public void UpdateIdleCash()
     {
-    }
-
-    public void ShowAd(Action onRewarded)
-    {
-        AdsShown++;
-        onRewarded();
     }
 }

@@ -11,14 +11,14 @@ using Delvara.Game.Tests.TestSupport;
 namespace Delvara.Game.Tests.MileStone;
 
 /// <summary>A booted game with a rock barrier in the mine scene and ads that complete at once.</summary>
-internal sealed class BarrierGame : IRewardedAds
+internal sealed class BarrierGame
 {
     public const double Price = 2.4e8;
 
     public BarrierGame(IKeyValueStore? store = null, Engine.Hosting.ManualClock? clock = null, IBoostSkills? skills = null)
     {
         Game = TestGame.BootToMine(store ?? new InMemoryKeyValueStore(), clock);
-        Game.Host.Set<IRewardedAds>(this);
+        Ads = new InstantAds(Game);
         if (skills is not null)
         {
             Game.Controller.BoostController.Skills = skills;
@@ -33,7 +33,9 @@ internal sealed class BarrierGame : IRewardedAds
 
     public MileStoneLockController Barrier { get; }
 
-    public int AdsShown { get; private set; }
+    public InstantAds Ads { get; }
+
+    public int AdsShown => Ads.Shown;
 
     public int Broken { get; private set; }
 
@@ -62,10 +64,11 @@ internal sealed class BarrierGame : IRewardedAds
         Game.Headless.Frame();
     }
 
-    public void ShowAd(Action onRewarded)
+    /// <summary>Taps the barrier's ad button and lets a frame pass.</summary>
+    public void WatchAd()
     {
-        AdsShown++;
-        onRewarded();
+        Barrier.View.ButtonWatchAd.Click();
+        Game.Headless.Frame();
     }
 
     public static FixedSkills Research(double duration, double cost) =>

@@ -71,22 +71,22 @@ public sealed class MileStoneLockTests
         g.StartWait(hours: 6);
         long start = g.Barrier.MileStoneStartTime;
 
-        g.Barrier.AdButton.OnClickShowAdButton();
-        g.Barrier.AdButton.OnClickShowAdButton();
-        g.Barrier.AdButton.OnClickShowAdButton();
+        g.WatchAd();
+        g.WatchAd();
+        g.WatchAd();
 
         Assert.Equal(2, g.AdsShown);
         Assert.Equal(start - (3600 * TimeSpan.TicksPerSecond), g.Barrier.MileStoneStartTime);
         Assert.InRange(g.BreakNotificationDelay!.Value.TotalSeconds, (5 * 3600) - 1, 5 * 3600);
-        Assert.Equal(g.Now + (3600 * TimeSpan.TicksPerSecond), g.Mine.AdMileStoneEndTime);
+        Assert.InRange(g.Mine.AdMileStoneEndTime, g.Now + (3599 * TimeSpan.TicksPerSecond), g.Now + (3600 * TimeSpan.TicksPerSecond));
         Assert.Equal(0, g.Mine.AdMileStoneCount);
 
         g.Pass(TimeSpan.FromMinutes(59));
-        g.Barrier.AdButton.OnClickShowAdButton();
+        g.WatchAd();
         Assert.Equal(2, g.AdsShown);
 
         g.Pass(TimeSpan.FromMinutes(2));
-        g.Barrier.AdButton.OnClickShowAdButton();
+        g.WatchAd();
         Assert.Equal(3, g.AdsShown);
         Assert.Equal((0L, 1), (g.Mine.AdMileStoneEndTime, g.Mine.AdMileStoneCount));
     }
@@ -98,7 +98,7 @@ public sealed class MileStoneLockTests
         g.StartWait(hours: 1);
         g.Pass(TimeSpan.FromMinutes(40));
 
-        g.Barrier.AdButton.OnClickShowAdButton();
+        g.WatchAd();
         g.Game.Headless.Frame();
 
         Assert.Equal(UnlockState.UnlockFinished, g.Barrier.State);

@@ -6,6 +6,7 @@ using Delvara.Game.Core;
 using Delvara.Game.Data;
 using Delvara.Game.Entities.Formatting;
 using Delvara.Game.Meta.Boosts;
+using Delvara.Game.Services.Ads;
 using Delvara.Game.Services.Localization;
 using Delvara.Game.UI;
 
@@ -34,7 +35,7 @@ public sealed class Dialogx2AdBoost : BaseDialog
 
     public UIButtonController ButtonWatch { get; private set; } = null!;
 
-    public RewardedAdButton AdButton { get; private set; } = null!;
+    public AdButtonController AdButton { get; private set; } = null!;
 
     /// <summary>The boost bar: remaining / longest boost.</summary>
     public float BarValue => _bar.Value;
@@ -60,9 +61,8 @@ public sealed class Dialogx2AdBoost : BaseDialog
         dialog._remainTime = Ui.Label(content, "RemainTime", new Vector2(0f, 10f), BarSize, string.Empty, Theme.BodySize);
         dialog.RemainTimeText = Ui.LabelOf(dialog._remainTime);
         dialog.ButtonWatch = Widgets.Button(content, "ButtonWatch", new Vector2(0f, 220f), ButtonSize, BoostConst.WATCH, ButtonStyle.Orange);
-        dialog.AdButton = dialog.ButtonWatch.Node.AddBehaviour(new RewardedAdButton());
-        dialog.AdButton.Bind(click => dialog.ButtonWatch.OnClickSuccess = click, dialog.ButtonWatch.SetEnable);
-        dialog.AdButton.OnReward = dialog.OnAdWatched;
+        dialog.ButtonWatch.OnClickCallback = dialog.OnAdWatched;
+        dialog.AdButton = dialog.ButtonWatch.Node.AddBehaviour(new AdButtonController());
         return root.AddBehaviour(dialog);
     }
 

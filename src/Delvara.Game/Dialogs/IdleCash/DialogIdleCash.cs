@@ -7,6 +7,7 @@ using Delvara.Game.Core;
 using Delvara.Game.Data;
 using Delvara.Game.Entities.Formatting;
 using Delvara.Game.Meta.Boosts;
+using Delvara.Game.Services.Ads;
 using Delvara.Game.Services.Localization;
 using Delvara.Game.UI;
 
@@ -46,7 +47,7 @@ public sealed class DialogIdleCash : BaseDialog
 
     public UIButtonController ButtonCollect2 { get; private set; } = null!;
 
-    public RewardedAdButton AdButton { get; private set; } = null!;
+    public AdButtonController AdButton { get; private set; } = null!;
 
     /// <summary>The boosted background and layout are in use (a boost bonus is on offer).</summary>
     public bool IsBoosted => _boostedGlow.Active;
@@ -68,9 +69,8 @@ public sealed class DialogIdleCash : BaseDialog
         dialog.ButtonCollect = Widgets.Button(content, "ButtonCollect", new Vector2(-190f, 300f), ButtonSize, IdleCashConst.COLLECT);
         dialog.ButtonCollect.OnClickCallback = dialog.OnHide;
         dialog.ButtonCollect2 = Widgets.Button(content, "ButtonCollect2", new Vector2(190f, 300f), ButtonSize, IdleCashConst.COLLECT, ButtonStyle.Orange);
-        dialog.AdButton = dialog.ButtonCollect2.Node.AddBehaviour(new RewardedAdButton());
-        dialog.AdButton.Bind(click => dialog.ButtonCollect2.OnClickSuccess = click, dialog.ButtonCollect2.SetEnable);
-        dialog.AdButton.OnReward = dialog.OnCollect2;
+        dialog.ButtonCollect2.OnClickCallback = dialog.OnCollect2;
+        dialog.AdButton = dialog.ButtonCollect2.Node.AddBehaviour(new AdButtonController());
         return root.AddBehaviour(dialog);
     }
 
@@ -117,7 +117,7 @@ public sealed class DialogIdleCash : BaseDialog
     }
 
     /// <summary>The ad collect: a rewarded ad, then <see cref="OnCollect2"/>.</summary>
-    public void CLickCollect2() => AdButton.OnClickShowAdButton();
+    public void CLickCollect2() => AdButton.OnClickShowAdButton(OnCollect2);
 
     /// <summary>The time away, marked "(Max)" when it reached the 30-day limit.</summary>
     public static string TimeTextOf(long seconds)

@@ -6,6 +6,7 @@ using Delvara.Game.Core.Save;
 using Delvara.Game.Data;
 using Delvara.Game.Entities.Formatting;
 using Delvara.Game.Meta.Boosts;
+using Delvara.Game.Services.Ads;
 using Delvara.Game.Services.Localization;
 using Delvara.Game.UI;
 
@@ -28,7 +29,7 @@ public sealed partial class MileStoneLockController : BaseController
 
     public MileStoneLockView View { get; private set; } = null!;
 
-    public RewardedAdButton AdButton { get; private set; } = null!;
+    public AdButtonController AdButton { get; private set; } = null!;
 
     /// <summary>The shaft column's break animation (hides the rock and creates the next slot).</summary>
     public Action? UnlockCompleteAnimation { get; set; }
@@ -89,7 +90,7 @@ public sealed partial class MileStoneLockController : BaseController
         var controller = root.AddBehaviour(new MileStoneLockController());
         controller.View = MileStoneLockView.Build(root);
         controller.originalTimeBarWidth = controller.View.TimeBar.Size.X;
-        controller.AdButton = controller.View.ButtonWatchAd.Node.AddBehaviour(new RewardedAdButton
+        controller.AdButton = controller.View.ButtonWatchAd.Node.AddBehaviour(new AdButtonController
         {
             MaxAdAvailable = MISC_PARAMS.AD_MILESTONE_MAX,
             AdCooldownTime = MISC_PARAMS.AD_MILESTONE_COOLDOWN,
@@ -216,13 +217,7 @@ public sealed partial class MileStoneLockController : BaseController
         AdButton.CurrentAdCount = Mine.AdMileStoneCount;
         AdButton.CurrentAdEndTime = Mine.AdMileStoneEndTime;
         AdButton.OnAdChange = SaveAdState;
-        AdButton.OnReward = OnClickWatchAd;
-        var watch = View.ButtonWatchAd;
-        AdButton.Bind(click => watch.OnClickSuccess = click, enabled =>
-        {
-            watch.SetButtonEnable(enabled);
-            watch.Node.Tint = enabled ? Color.White : Theme.ButtonDisable;
-        });
+        View.ButtonWatchAd.OnClickCallback = OnClickWatchAd;
         Register();
     }
 

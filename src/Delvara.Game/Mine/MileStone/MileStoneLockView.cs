@@ -38,7 +38,7 @@ public sealed class MileStoneLockView
 
     public SpriteButtonController ButtonBreak { get; private init; } = null!;
 
-    public SpriteButtonController ButtonWatchAd { get; private init; } = null!;
+    public UIButtonController ButtonWatchAd { get; private init; } = null!;
 
     public SpriteButtonController ButtonUseSuperCash { get; private init; } = null!;
 
@@ -54,7 +54,7 @@ public sealed class MileStoneLockView
         Node bar = wait.AddChild(new Node("TimeBar") { LocalPosition = new Vector2(0f, 0.55f), Size = BarSize, Pivot = new Vector2(0f, 0.5f) });
         bar.LocalPosition -= new Vector2(BarSize.X / 2f, 0f);
         bar.Visual = new ProgressBarVisual { Value = 1f, CornerRadius = 0.1f, Padding = 0.04f };
-        SpriteButtonController superCash = Button(wait, "ButtonUseSuperCash", new Vector2(1.3f, -0.45f), string.Empty, ButtonStyle.Orange);
+        SpriteButtonController superCash = Button<SpriteButtonController>(wait, "ButtonUseSuperCash", new Vector2(1.3f, -0.45f), string.Empty, ButtonStyle.Orange);
         return new MileStoneLockView
         {
             InitGroup = init,
@@ -67,20 +67,32 @@ public sealed class MileStoneLockView
             UnlockedTextNode = unlocked,
             RunningTime = Ui.LabelOf(Ui.Label(wait, "RunningTime", new Vector2(0f, 1.05f), LineSize, string.Empty, TextSize)),
             TimeBar = bar,
-            ButtonBreak = Button(init, "ButtonBreak", new Vector2(0f, -0.45f), MileStoneConst.BREAK, ButtonStyle.Orange),
-            ButtonWatchAd = Button(wait, "ButtonWatchAd", new Vector2(-1.3f, -0.45f), MileStoneConst.WATCH, ButtonStyle.Green),
+            ButtonBreak = Button<SpriteButtonController>(init, "ButtonBreak", new Vector2(0f, -0.45f), MileStoneConst.BREAK, ButtonStyle.Orange),
+            ButtonWatchAd = Button<UIButtonController>(wait, "ButtonWatchAd", new Vector2(-1.3f, -0.45f), MileStoneConst.WATCH, ButtonStyle.Green),
             ButtonUseSuperCash = superCash,
             SuperCashWaitCost = Widgets.Coin(superCash.Node, "SuperCashWaitCost", Vector2.Zero, ButtonSize, CoinType.SuperCash, TextSize),
         };
     }
 
-    private static SpriteButtonController Button(Node parent, string name, Vector2 position, string caption, ButtonStyle style)
+    /// <summary>A world button; the ad button is a screen-style button so the ad layer can drive it.</summary>
+    private static T Button<T>(Node parent, string name, Vector2 position, string caption, ButtonStyle style)
+        where T : Behaviour, new()
     {
         (Color top, Color bottom, Color rim) = Theme.ButtonColors(style);
         Node node = parent.AddChild(new Node(name) { LocalPosition = position, Size = ButtonSize });
         node.Visual = new PanelVisual(top, ButtonSize.Y * 0.25f) { BottomColor = bottom, BorderColor = rim, BorderThickness = 0.05f, ShadowOffset = 0.07f };
-        var button = node.AddBehaviour(new SpriteButtonController());
-        button.text = Ui.LabelOf(Ui.Label(node, "Text", Vector2.Zero, ButtonSize, caption, TextSize, Theme.TextLight));
+        var button = node.AddBehaviour(new T());
+        var text = Ui.LabelOf(Ui.Label(node, "Text", Vector2.Zero, ButtonSize, caption, TextSize, Theme.TextLight));
+        switch (button)
+        {
+            case SpriteButtonController sprite:
+                sprite.text = text;
+                break;
+            case UIButtonController screen:
+                screen.text = text;
+                break;
+        }
+
         return button;
     }
 }
