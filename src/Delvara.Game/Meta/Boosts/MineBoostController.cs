@@ -22,7 +22,6 @@ public sealed class MineBoostController : BaseController
 
     private static readonly Vector2 PanelSize = new(300f, 190f);
     private static readonly Vector2 RowSize = new(280f, 56f);
-    private static readonly Vector2 BoostButtonSize = new(220f, 110f);
     private const float RowStep = 60f;
 
     public Node BoostPanel { get; private set; } = null!;
@@ -40,10 +39,10 @@ public sealed class MineBoostController : BaseController
     private GameController Game => GameController.Of(Host)!;
 
     /// <summary>
-    /// Builds the panel at <paramref name="panelPosition"/> and the Boost button at
-    /// <paramref name="buttonPosition"/> under <paramref name="canvasParent"/>.
+    /// Builds the panel at <paramref name="panelPosition"/> under <paramref name="canvasParent"/>;
+    /// <paramref name="buttonBoost"/> is the mine's Boost button, whose caption the panel keeps.
     /// </summary>
-    public static MineBoostController Build(Node canvasParent, Vector2 panelPosition, Vector2 buttonPosition)
+    public static MineBoostController Build(Node canvasParent, Vector2 panelPosition, UIButtonController buttonBoost)
     {
         var controller = canvasParent.AddChild("MineBoost").AddBehaviour(new MineBoostController());
         Node node = controller.Node;
@@ -53,8 +52,7 @@ public sealed class MineBoostController : BaseController
         controller.IdleFactorText = Row(controller.BoostPanel, "IdleFactor", -RowStep);
         controller.CashFactorText = Row(controller.BoostPanel, "CashFactor", 0f);
         controller.TimeText = Row(controller.BoostPanel, "Time", RowStep);
-        controller.ButtonBoost = Widgets.Button(node, "ButtonBoost", buttonPosition, BoostButtonSize, BoostConst.BOOST, ButtonStyle.Orange);
-        controller.ButtonBoost.OnClickCallback = controller.OnClickBoost;
+        controller.ButtonBoost = buttonBoost;
         return controller;
     }
 
@@ -64,9 +62,13 @@ public sealed class MineBoostController : BaseController
     public void Refresh()
     {
         var boosts = Game.BoostController;
-        ButtonBoost.text!.Text = boosts.IsInAdBoostTime
-            ? NumberFormatter.FormatTimeString(Seconds(boosts.CurrentAdRemainTime), false)
-            : Localization.Translate(BoostConst.BOOST);
+        if (ButtonBoost.text is { } caption)
+        {
+            caption.Text = boosts.IsInAdBoostTime
+                ? NumberFormatter.FormatTimeString(Seconds(boosts.CurrentAdRemainTime), false)
+                : Localization.Translate(BoostConst.BOOST);
+        }
+
         BoostPanel.Active = boosts.HaveBoost;
         if (!boosts.HaveBoost)
         {

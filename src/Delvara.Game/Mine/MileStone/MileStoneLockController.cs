@@ -18,8 +18,11 @@ namespace Delvara.Game.Mine.MileStone;
 /// start of the wait live in the mine's save, so the wait goes on while the game is closed. One
 /// controller serves the mine scene and is moved onto whichever barrier is current.
 /// </summary>
-public sealed partial class MileStoneLockController : BaseController
+public sealed partial class MileStoneLockController : BaseController, IMileStoneLock
 {
+    /// <summary>Above the rocks and the shafts.</summary>
+    public const int SORTING_ORDER = 60;
+
     private bool _loaded;
     private bool _registered;
     private float initDuration;
@@ -86,7 +89,7 @@ public sealed partial class MileStoneLockController : BaseController
     /// <summary>Builds the hidden barrier panel under <paramref name="parent"/> (the mine's world).</summary>
     public static MileStoneLockController Build(Node parent)
     {
-        Node root = parent.AddChild(new Node("MileStoneLock") { Active = false });
+        Node root = parent.AddChild(new Node("MileStoneLock") { Active = false, SortingOrder = SORTING_ORDER });
         var controller = root.AddBehaviour(new MileStoneLockController());
         controller.View = MileStoneLockView.Build(root);
         controller.originalTimeBarWidth = controller.View.TimeBar.Size.X;
@@ -208,16 +211,15 @@ public sealed partial class MileStoneLockController : BaseController
 
     private void SetUp()
     {
-        if (_registered)
+        if (!_registered)
         {
-            return;
+            _registered = true;
+            AdButton.CurrentAdCount = Mine.AdMileStoneCount;
+            AdButton.CurrentAdEndTime = Mine.AdMileStoneEndTime;
+            AdButton.OnAdChange = SaveAdState;
+            View.ButtonWatchAd.OnClickCallback = OnClickWatchAd;
         }
 
-        _registered = true;
-        AdButton.CurrentAdCount = Mine.AdMileStoneCount;
-        AdButton.CurrentAdEndTime = Mine.AdMileStoneEndTime;
-        AdButton.OnAdChange = SaveAdState;
-        View.ButtonWatchAd.OnClickCallback = OnClickWatchAd;
         Register();
     }
 
