@@ -86,6 +86,11 @@ public sealed partial class GameController
             ? item.ItemDescription(ItemTexts.Instance)
             : string.Empty;
         LocalNotificationController.ScheduleLocalNotification(LocalNotificationType.DailyNotification, tomorrowMorning, reward);
+        if (MineController is Mine.MileStone.IShaftReminderTarget next
+            && Mine.MileStone.ShaftReminder.Seconds(DataManager.IdleCash, next.ShaftReminderTarget, DataManager.Cash) is { } seconds)
+        {
+            LocalNotificationController.ScheduleLocalNotification(LocalNotificationType.EnoughOpenNewMineShaft, local.AddSeconds(seconds));
+        }
     }
 
     /// <summary>Reports the player's own score and progress to the friends service.</summary>

@@ -49,6 +49,12 @@ public sealed class DialogController : Behaviour
 
     public DialogShowcase DialogShowcase => Get<DialogShowcase>(DialogShowcase.TEMPLATE);
 
+    public Boosts.Dialogx2AdBoost Dialogx2AdBoost => Get<Boosts.Dialogx2AdBoost>(Boosts.Dialogx2AdBoost.TEMPLATE);
+
+    public Boosts.DialogBoostOverview DialogBoostOverview => Get<Boosts.DialogBoostOverview>(Boosts.DialogBoostOverview.TEMPLATE);
+
+    public IdleCash.DialogIdleCash DialogIdleCash => Get<IdleCash.DialogIdleCash>(IdleCash.DialogIdleCash.TEMPLATE);
+
     public DialogManager DialogManagerCorridor => Get<DialogManager>(DialogManager.TEMPLATE, "DialogManagerCorridor", static d => d.SetArea(ManagerArea.Corridor));
 
     public DialogManager DialogManagerElevator => Get<DialogManager>(DialogManager.TEMPLATE, "DialogManagerElevator", static d => d.SetArea(ManagerArea.Elevator));
@@ -137,6 +143,9 @@ public sealed class DialogController : Behaviour
     private void RegisterTemplates()
     {
         RegisterTemplate(DialogShowcase.TEMPLATE, DialogShowcase.Build);
+        RegisterTemplate(Boosts.Dialogx2AdBoost.TEMPLATE, Boosts.Dialogx2AdBoost.Build);
+        RegisterTemplate(Boosts.DialogBoostOverview.TEMPLATE, Boosts.DialogBoostOverview.Build);
+        RegisterTemplate(IdleCash.DialogIdleCash.TEMPLATE, IdleCash.DialogIdleCash.Build);
         RegisterTemplate(DialogManager.TEMPLATE, DialogManager.Build);
         RegisterTemplate(DialogManagerSell.TEMPLATE, DialogManagerSell.Build);
         RegisterTemplate(DialogUpgrade.TEMPLATE, DialogUpgrade.Build);
