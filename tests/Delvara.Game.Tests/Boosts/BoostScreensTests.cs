@@ -1,3 +1,4 @@
+using Delvara.Game.Mine;
 using Delvara.Game.Art;
 using Delvara.Game.Core.Save;
 using Delvara.Game.Data;
@@ -14,7 +15,8 @@ public sealed class BoostScreensTests
     private static (TestGame Game, MineBoostController Panel) MineWithPanel()
     {
         var game = TestGame.BootToMine();
-        var panel = MineBoostController.Build(game.Host.Scenes.ActiveScene!.Canvas, new(540f, 300f), new(900f, 1700f));
+        var mine = (MineController)game.Controller.MineController!;
+        var panel = MineBoostController.Build(game.Host.Scenes.ActiveScene!.Canvas, new(540f, 300f), mine.Hud.Button(MineController.BUTTON_BOOST));
         game.Headless.Frame();
         return (game, panel);
     }
