@@ -1,66 +1,104 @@
+using Delvara.Game.Core.Save;
 using Delvara.Game.Data;
+using Delvara.Game.Entities.Corridor;
+using Delvara.Game.Entities.Elevator;
+using Delvara.Game.Entities.Ground;
+using Delvara.Game.Entities.Mine;
+using Delvara.Game.Managers;
 
 namespace Delvara.Balance.Simulation;
 
-/// <summary>One simulated mine: levels, managers and barrier, with its stage rates.</summary>
+/// <summary>
+/// One simulated mine: the game's <see cref="MineModel"/> over its save game, with the purchases
+/// the player makes written to both the way the mine's controllers write them.
+/// </summary>
 public sealed class MineState
 {
-    private readonly Tables _tables;
-    private double _shaftSum;
-    private double _managedShaftSum;
+    // The tutorial of the first shaft ends at this level: the second slot and the elevator's and
+    // warehouse's level buttons appear.
+    private const int TutorialLevel = 10;
 
-    public MineState(Tables tables, double factor)
+    // The barrier check starts once this many slots are shown.
+    private const int FirstBarrierCheckedSlots = 2;
+
+    private readonly MineModel _model;
+    private readonly double[] _shaftRates = new double[MISC_PARAMS.CORRIDOR_MAX_TIER + 1];
+    private readonly LevelStep[][] _shaftSteps = new LevelStep[MISC_PARAMS.CORRIDOR_MAX_TIER + 1][];
+    private double _shaftRate;
+    private double _elevatorRate;
+    private double _warehouseRate;
+    private double _idleRate;
+
+    /// <summary>Opens the next mine of the run's save game and builds its model.</summary>
+    public MineState(EconomyContext context, int mineIndex)
     {
-        _tables = tables;
-        Factor = factor;
+        var save = context.Data.SavegameData;
+        var order = save.Mines.Count;
+        save.Mines.Add(new MineSavegame { ContinentIndex = (int)ContinentType.Grass, MineIndex = mineIndex });
+        _model = new MineModel(order, context);
+        _model.GroundModel.AddWorkerModel();
+        Refresh();
     }
 
-    public double Factor { get; }
+    public MineModel Model => _model;
 
-    public int[] ShaftLevel { get; } = new int[MISC_PARAMS.CORRIDOR_MAX_TIER + 1];
+    public ElevatorModel Elevator => _model.ElevatorModel;
 
-    public bool[] ShaftManaged { get; } = new bool[MISC_PARAMS.CORRIDOR_MAX_TIER + 1];
+    public GroundModel Warehouse => _model.GroundModel;
 
+    private MineSavegame Save => _model.MineSavegame;
+
+    /// <summary>The bought shafts; they are bought top down, so this is also the deepest tier.</summary>
     public int Shafts { get; private set; }
 
-    public int ElevatorLevel { get; set; } = 1;
+    public bool ElevatorManaged => Elevator.isManagerActive;
 
-    public int WarehouseLevel { get; set; } = 1;
-
-    public int ShaftManagerOrder { get; set; }
-
-    public bool ElevatorManaged { get; set; }
-
-    public bool WarehouseManaged { get; set; }
+    public bool WarehouseManaged => Warehouse.isManagerActive;
 
     /// <summary>When the barrier below the deepest shaft was paid; null while unpaid.</summary>
     public double? BarrierPaidAt { get; set; }
 
     public double BarrierEndsAt { get; set; }
 
-    public double ShaftRate => _shaftSum;
+    public double ShaftRate => _shaftRate;
 
-    public double ElevatorRate => ElevatorRateAt(ElevatorLevel);
+    public double ElevatorRate => _elevatorRate;
 
-    public double WarehouseRate => WarehouseRateAt(WarehouseLevel);
+    public double WarehouseRate => _warehouseRate;
 
     /// <summary>What the mine delivers while someone plays it: its slowest stage.</summary>
-    public double ActiveRate => Math.Min(_shaftSum, Math.Min(ElevatorRate, WarehouseRate));
+    public double ActiveRate => Math.Min(_shaftRate, Math.Min(_elevatorRate, _warehouseRate));
 
-    /// <summary>The idle rate: a tenth of the slowest managed stage, unmanaged stages counting 0.</summary>
-    public double IdleRate => MISC_PARAMS.IDLE_CASH_GAIN_FACTOR
-        * Math.Min(_managedShaftSum, Math.Min(ElevatorManaged ? ElevatorRate : 0, WarehouseManaged ? WarehouseRate : 0));
+    /// <summary>The mine model's idle rate: a tenth of the slowest managed stage.</summary>
+    public double IdleRate => _idleRate;
 
-    public Station Bottleneck => _shaftSum <= ElevatorRate && _shaftSum <= WarehouseRate ? Station.Shafts
-        : ElevatorRate <= WarehouseRate ? Station.Elevator : Station.Warehouse;
+    public Station Bottleneck => _shaftRate <= _elevatorRate && _shaftRate <= _warehouseRate ? Station.Shafts
+        : _elevatorRate <= _warehouseRate ? Station.Elevator : Station.Warehouse;
 
-    public double ShaftRateAt(int tier, int level) => level == 0 ? 0 : _tables.ShaftRate[tier][level] * Factor;
+    /// <summary>The upgrades on offer for a bought shaft, as its model prices and rates them.</summary>
+    public IReadOnlyList<LevelStep> ShaftSteps(int tier) => _shaftSteps[tier];
 
-    public double ElevatorRateAt(int level) => Formulas.Elevator(_tables.Elevator[level], Shafts, Factor);
+    /// <summary>The saved level of a shaft; 0 while it is not bought.</summary>
+    public int ShaftLevel(int tier) => tier <= Save.CorridorLevel.Count ? Save.CorridorLevel[tier - 1] : 0;
 
-    public double WarehouseRateAt(int level) => Formulas.Warehouse(_tables.Warehouse[level], Factor);
+    public bool ShaftManaged(int tier) => tier <= Shafts && Shaft(tier).isManagerActive;
 
-    /// <summary>The tier the next new shaft would be, or 0 when the column is full or a barrier blocks it.</summary>
+    /// <summary>The model of a bought shaft, or of the next one to buy (at level 1, its purchase price as its cost).</summary>
+    public CorridorModel Shaft(int tier)
+    {
+        var shaft = _model.GetCorridorModel(tier);
+        if (shaft.Workers.Count == 0)
+        {
+            shaft.AddWorkerModel();
+        }
+
+        return shaft;
+    }
+
+    /// <summary>Elevator and warehouse levels are on offer once the first shaft's tutorial is over.</summary>
+    public bool TransportUpgradable => ShaftLevel(1) >= TutorialLevel;
+
+    /// <summary>The tier the next new shaft would be, or 0 when there is no slot for it yet or a barrier blocks it.</summary>
     public int NextTier(double now)
     {
         if (Shafts == 0)
@@ -68,8 +106,7 @@ public sealed class MineState
             return 1;
         }
 
-        // The second slot opens once the top shaft has reached level 10.
-        if (Shafts >= MISC_PARAMS.CORRIDOR_MAX_TIER || (Shafts == 1 && ShaftLevel[1] < 10))
+        if (Shafts >= MISC_PARAMS.CORRIDOR_MAX_TIER || (Shafts == 1 && !TransportUpgradable))
         {
             return 0;
         }
@@ -77,30 +114,101 @@ public sealed class MineState
         return BarrierAhead && !(BarrierPaidAt is not null && now >= BarrierEndsAt) ? 0 : Shafts + 1;
     }
 
-    public bool BarrierAhead => Shafts < MISC_PARAMS.CORRIDOR_MAX_TIER && MISC_PARAMS.MILESTONE_BREAK_COST[Shafts] > 0;
+    /// <summary>A rock barrier lies below the deepest slot.</summary>
+    public bool BarrierAhead => Shafts >= FirstBarrierCheckedSlots && Shafts < MISC_PARAMS.CORRIDOR_MAX_TIER
+        && MISC_PARAMS.MILE_STONE_DELAY_TIME[Shafts] > 0;
 
-    public void SetShaftLevel(int tier, int level)
+    /// <summary>The elevator's rate once one more shaft hangs below it.</summary>
+    public double ElevatorRateWithOneMoreShaft() => ElevatorTrip.TransportPerSecond(
+        Elevator.CapacityStat.Value, Elevator.LoadingPerSecondStat.Value, Elevator.SpeedStat.Value, _model.NumberActiveCorridor + 1);
+
+    public void BuyShaft(int tier)
     {
-        var delta = ShaftRateAt(tier, level) - ShaftRateAt(tier, ShaftLevel[tier]);
-        _shaftSum += delta;
-        if (ShaftManaged[tier])
+        while (Save.CorridorLevel.Count < tier)
         {
-            _managedShaftSum += delta;
+            Save.CorridorLevel.Add(0);
         }
 
-        if (ShaftLevel[tier] == 0)
-        {
-            Shafts = tier;
-            BarrierPaidAt = null;
-        }
-
-        ShaftLevel[tier] = level;
+        Shaft(tier).Level = 1;
+        Save.CorridorLevel[tier - 1] = 1;
+        Shafts = tier;
+        BarrierPaidAt = null;
+        Refresh(tier);
     }
 
-    public void ManageShaft(int tier)
+    public void RaiseShaft(int tier, int levels)
     {
-        ShaftManaged[tier] = true;
-        _managedShaftSum += ShaftRateAt(tier, ShaftLevel[tier]);
-        ShaftManagerOrder++;
+        var shaft = Shaft(tier);
+        shaft.Level += levels;
+        Save.CorridorLevel[tier - 1] = shaft.Level;
+        Refresh(tier);
+    }
+
+    public void RaiseElevator(int levels)
+    {
+        Elevator.Level += levels;
+        Save.ElevatorLevel = Elevator.Level;
+        Refresh();
+    }
+
+    public void RaiseWarehouse(int levels)
+    {
+        Warehouse.Level += levels;
+        Save.GroundLevel = Warehouse.Level;
+        Refresh();
+    }
+
+    /// <summary>The price of the next hire in an area, as the manager dialog charges it (no research).</summary>
+    public double ManagerPrice(ManagerArea area) => ManagerRules.CalculateManagerCost(area, ManagerAreaInfo.GetManagerBuyOrder(Save, area), 0);
+
+    /// <summary>Hires the next manager of an area and puts him on the shaft of <paramref name="tier"/>, the elevator or the warehouse.</summary>
+    public void Hire(ManagerArea area, int tier = 0)
+    {
+        var order = ManagerAreaInfo.GetManagerBuyOrder(Save, area);
+        var manager = new ManagerSavegame { BuyOrder = order };
+        ManagerAreaInfo.ManagerSavegames(Save, area)[order] = manager;
+        ManagerAreaInfo.SetManagerBuyOrder(Save, area, order + 1);
+        ManagerAreaInfo.SetAssignManagerSavegame(Save, area, tier, manager);
+        switch (area)
+        {
+            case ManagerArea.Elevator:
+                Elevator.isManagerActive = true;
+                break;
+            case ManagerArea.Ground:
+                Warehouse.isManagerActive = true;
+                break;
+            default:
+                Shaft(tier).isManagerActive = true;
+                break;
+        }
+
+        Refresh();
+    }
+
+    // The numbers change only with a purchase: read them from the models once after each, the
+    // changed shaft's (when one changed) with its next upgrades.
+    private void Refresh(int changedTier = 0)
+    {
+        if (changedTier > 0)
+        {
+            var shaft = Shaft(changedTier);
+            var rate = shaft.CompleteDollarPerSecondStat;
+            var now = rate.Value;
+            _shaftRates[changedTier] = now;
+            _shaftSteps[changedTier] = LevelStep.Sizes(shaft.Level, shaft.NextBigUpgradeLevel, shaft.MaxLevel)
+                .Select(levels => new LevelStep(levels, shaft.GetUpgradeCost(levels), rate.ValueAtNextLevel(levels) - now))
+                .ToArray();
+        }
+
+        _shaftRate = 0;
+        for (var tier = 1; tier <= Shafts; tier++)
+        {
+            _shaftRate += _shaftRates[tier];
+        }
+
+        _elevatorRate = Elevator.TransportingPerSecondStat.Value;
+        _warehouseRate = Warehouse.TransportingPerSecondStat.Value;
+        _model.UpdateIdleCash();
+        _idleRate = Save.IdleCash;
     }
 }

@@ -1,5 +1,3 @@
-using Delvara.Game.Data;
-
 namespace Delvara.Balance.Simulation;
 
 /// <summary>The level purchases of the open mine, rated by how much they raise its delivery per cash.</summary>
@@ -8,9 +6,9 @@ public static class Options
     /// <summary>
     /// The best upgrade costing at most <paramref name="budgetLimit"/>: the largest rise of the
     /// slowest stage per cash; when no single purchase lifts it (two stages tie), the best rise of
-    /// a slowest stage's own rate per cash.
+    /// a slowest stage's own rate per cash. Prices, rates and super cash are the mine models'.
     /// </summary>
-    public static Purchase? Best(MineState mine, Tables tables, double now, double budgetLimit, Action<double> paySuperCash)
+    public static Purchase? Best(MineState mine, double now, double budgetLimit, Action<double> paySuperCash)
     {
         var s = mine.ShaftRate;
         var e = mine.ElevatorRate;
@@ -45,87 +43,53 @@ public static class Options
         var shaftsAtMin = s <= current * (1 + 1e-12);
         for (var tier = 1; tier <= mine.Shafts; tier++)
         {
-            var level = mine.ShaftLevel[tier];
-            var curve = tables.Model.ShaftCurves[tier];
-            foreach (var target in Targets(level, curve.NextBig(level), MISC_PARAMS.CORRIDOR_MAX_LEVEL))
+            foreach (var (levels, cost, gain) in mine.ShaftSteps(tier))
             {
                 var t = tier;
-                var gain = mine.ShaftRateAt(tier, target) - mine.ShaftRateAt(tier, level);
-                Consider(curve.Cumulative[target] - curve.Cumulative[level], s + gain, e, w, gain, shaftsAtMin,
-                    () => Raise(mine, tables, t, level, target, paySuperCash));
+                Consider(cost, s + gain, e, w, gain, shaftsAtMin, () =>
+                {
+                    var shaft = mine.Shaft(t);
+                    paySuperCash(shaft.SuperCashGainInRange(shaft.Level, levels));
+                    mine.RaiseShaft(t, levels);
+                });
             }
         }
 
         var next = mine.NextTier(now);
         if (next > 0)
         {
-            var rate = mine.ShaftRateAt(next, 1);
-            var elevatorAfter = Formulas.Elevator(tables.Elevator[mine.ElevatorLevel], next, mine.Factor);
-            Consider(tables.Corridor[next][1].Cost, s + rate, elevatorAfter, w, rate, shaftsAtMin, () => mine.SetShaftLevel(next, 1));
+            var shaft = mine.Shaft(next);
+            var rate = shaft.CompleteDollarPerSecondStat.Value;
+            Consider(shaft.CorridorUpgradeCostStat.Value, s + rate, mine.ElevatorRateWithOneMoreShaft(), w, rate, shaftsAtMin, () => mine.BuyShaft(next));
         }
 
-        var elevatorCurve = tables.Model.ElevatorCurve;
-        foreach (var target in Targets(mine.ElevatorLevel, elevatorCurve.NextBig(mine.ElevatorLevel), MISC_PARAMS.ELEVATOR_MAX_LEVEL))
+        if (!mine.TransportUpgradable)
         {
-            var from = mine.ElevatorLevel;
-            var newE = mine.ElevatorRateAt(target);
-            Consider(elevatorCurve.Cumulative[target] - elevatorCurve.Cumulative[from], s, newE, w, newE - e, e <= current * (1 + 1e-12), () =>
+            return bestScore > 0 ? best : fallback;
+        }
+
+        var elevator = mine.Elevator;
+        foreach (var levels in LevelStep.Sizes(elevator.Level, elevator.NextBigUpgradeLevel, elevator.MaxLevel))
+        {
+            var newE = elevator.TransportingPerSecondStat.ValueAtNextLevel(levels);
+            Consider(elevator.GetUpgradeCost(levels), s, newE, w, newE - e, e <= current * (1 + 1e-12), () =>
             {
-                paySuperCash(SuperCashBetween(tables.Model.Elevator.Params, from, target, r => r.SuperCashReward));
-                mine.ElevatorLevel = target;
+                paySuperCash(elevator.SuperCashGainInRange(elevator.Level, levels));
+                mine.RaiseElevator(levels);
             });
         }
 
-        var warehouseCurve = tables.Model.WarehouseCurve;
-        foreach (var target in Targets(mine.WarehouseLevel, warehouseCurve.NextBig(mine.WarehouseLevel), MISC_PARAMS.WAREHOUSE_MAX_LEVEL))
+        var warehouse = mine.Warehouse;
+        foreach (var levels in LevelStep.Sizes(warehouse.Level, warehouse.NextBigUpgradeLevel, warehouse.MaxLevel))
         {
-            var from = mine.WarehouseLevel;
-            var newW = mine.WarehouseRateAt(target);
-            Consider(warehouseCurve.Cumulative[target] - warehouseCurve.Cumulative[from], s, e, newW, newW - w, w <= current * (1 + 1e-12), () =>
+            var newW = warehouse.TransportingPerSecondStat.ValueAtNextLevel(levels);
+            Consider(warehouse.GetUpgradeCost(levels), s, e, newW, newW - w, w <= current * (1 + 1e-12), () =>
             {
-                paySuperCash(SuperCashBetween(tables.Model.Warehouse.Params, from, target, r => r.SuperCashReward));
-                mine.WarehouseLevel = target;
+                paySuperCash(warehouse.SuperCashGainInRange(warehouse.Level, levels));
+                mine.RaiseWarehouse(levels);
             });
         }
 
         return bestScore > 0 ? best : fallback;
-    }
-
-    // One level, or straight to the next boost level.
-    private static IEnumerable<int> Targets(int level, int nextBig, int maxLevel)
-    {
-        if (level >= maxLevel)
-        {
-            yield break;
-        }
-
-        yield return level + 1;
-        if (nextBig > level + 1)
-        {
-            yield return nextBig;
-        }
-    }
-
-    private static void Raise(MineState mine, Tables tables, int tier, int from, int to, Action<double> paySuperCash)
-    {
-        var reward = 0.0;
-        for (var level = from + 1; level <= to; level++)
-        {
-            reward += tables.Corridor[tier][level].SuperCashReward;
-        }
-
-        paySuperCash(reward);
-        mine.SetShaftLevel(tier, to);
-    }
-
-    private static double SuperCashBetween<TRow>(List<TRow> rows, int from, int to, Func<TRow, double> reward)
-    {
-        var sum = 0.0;
-        for (var level = from + 1; level <= to; level++)
-        {
-            sum += reward(rows[level - 1]);
-        }
-
-        return sum;
     }
 }

@@ -28,14 +28,14 @@ public static class PacingReport
     /// <summary>Writes the window-open or check-in player's new shafts and mines, for tuning.</summary>
     public static void WriteTrace(BalanceModel model, Profile profile, TextWriter output)
     {
-        new Simulator(new Tables(model), profile) { Trace = output }.Run(profile == Profile.WindowOpen ? WindowLimit : CheckInLimit);
+        new Simulator(Economy.Of(model), profile) { Trace = output }.Run(profile == Profile.WindowOpen ? WindowLimit : CheckInLimit);
     }
 
     public static string Render(BalanceModel model)
     {
-        var tables = new Tables(model);
-        var window = new Simulator(tables, Profile.WindowOpen).Run(WindowLimit);
-        var checkIns = new Simulator(tables, Profile.CheckIns).Run(CheckInLimit);
+        var economy = Economy.Of(model);
+        var window = new Simulator(economy, Profile.WindowOpen).Run(WindowLimit);
+        var checkIns = new Simulator(economy, Profile.CheckIns).Run(CheckInLimit);
         var text = new StringBuilder();
         text.AppendLine("| Milestone (first Grass mine) | Window open | Target | Check-ins | Target |");
         text.AppendLine("|---|---|---|---|---|");

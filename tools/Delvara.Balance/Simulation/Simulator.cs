@@ -1,10 +1,13 @@
 using Delvara.Game.Data;
+using Delvara.Game.Entities.Mine;
+using Delvara.Game.Managers;
 
 namespace Delvara.Balance.Simulation;
 
 /// <summary>
 /// Plays the Grass continent with one of the two profiles, buying greedily, and records when each
-/// milestone is reached. Deterministic: no random draws.
+/// milestone is reached. The mines are the game's mine models over the run's own save game.
+/// Deterministic: no random draws.
 /// </summary>
 public sealed class Simulator
 {
@@ -26,7 +29,7 @@ public sealed class Simulator
     // While saving, only purchases below this share of the goal are still made.
     private const double SpendWhileSaving = 0.01;
 
-    private readonly Tables _tables;
+    private readonly EconomyContext _economy;
     private readonly Profile _profile;
     private readonly List<MineState> _mines = [];
     private readonly Dictionary<Milestone, double> _reached = [];
@@ -36,11 +39,11 @@ public sealed class Simulator
     private bool _laboratory;
     private Station? _lastBottleneck;
 
-    public Simulator(Tables tables, Profile profile)
+    public Simulator(Economy economy, Profile profile)
     {
-        _tables = tables;
+        _economy = economy.NewRun();
         _profile = profile;
-        _mines.Add(new MineState(tables, tables.MineFactor(0)));
+        _mines.Add(new MineState(_economy, 0));
     }
 
     public IReadOnlyDictionary<Milestone, double> Reached => _reached;
@@ -144,7 +147,7 @@ public sealed class Simulator
             }
         }
 
-        var best = Options.Best(Current, _tables, _now, limit, reward => SuperCash += reward);
+        var best = Options.Best(Current, _now, limit, reward => SuperCash += reward);
         if (best is { } option && option.Cost <= _cash)
         {
             Pay(option);
@@ -164,7 +167,7 @@ public sealed class Simulator
         if (Trace is not null && (Current.Shafts != shafts || _mines.Count != mines))
         {
             Trace.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                $"{PacingReport.Duration(_now),10} mine {_mines.Count - 1} tier {Current.Shafts,2} income {ActiveIncome():E2} idle {IdleIncome():E2} E{Current.ElevatorLevel} W{Current.WarehouseLevel} L1={Current.ShaftLevel[1]}"));
+                $"{PacingReport.Duration(_now),10} mine {_mines.Count - 1} tier {Current.Shafts,2} income {ActiveIncome():E2} idle {IdleIncome():E2} E{Current.Elevator.Level} W{Current.Warehouse.Level} L1={Current.ShaftLevel(1)}"));
         }
 
         Record();
@@ -174,7 +177,7 @@ public sealed class Simulator
     private IEnumerable<Purchase> Goals()
     {
         var mine = Current;
-        if (mine.ShaftLevel[1] >= 2)
+        if (mine.ShaftLevel(1) >= 2)
         {
             foreach (var manager in Managers(mine))
             {
@@ -182,7 +185,7 @@ public sealed class Simulator
             }
         }
 
-        if (mine.BarrierAhead && mine.BarrierPaidAt is null && mine.ShaftLevel[mine.Shafts] > 0)
+        if (mine.BarrierAhead && mine.BarrierPaidAt is null)
         {
             var hours = MISC_PARAMS.MILE_STONE_DELAY_TIME[mine.Shafts];
             yield return new Purchase(MISC_PARAMS.MILESTONE_BREAK_COST[mine.Shafts], () =>
@@ -195,7 +198,7 @@ public sealed class Simulator
         if (_mines.Count < Model.MineRows.MinesPerContinent)
         {
             var next = _mines.Count;
-            yield return new Purchase(_tables.MinePrice(next), () => _mines.Add(new MineState(_tables, _tables.MineFactor(next))));
+            yield return new Purchase(_economy.Data.MineFactorsEntityParams[next][0].Cost, () => _mines.Add(new MineState(_economy, next)));
         }
 
         if (!_laboratory)
@@ -213,12 +216,10 @@ public sealed class Simulator
     {
         for (var tier = 1; tier <= mine.Shafts; tier++)
         {
-            if (!mine.ShaftManaged[tier])
+            if (!mine.ShaftManaged(tier))
             {
                 var t = tier;
-                yield return new Purchase(
-                    Formulas.ManagerCost(MISC_PARAMS.CORRIDOR_MANAGER_COST_INIT, MISC_PARAMS.CORRIDOR_MANAGER_COST_FACTOR, mine.ShaftManagerOrder),
-                    () => mine.ManageShaft(t));
+                yield return new Purchase(mine.ManagerPrice(ManagerArea.Corridor), () => mine.Hire(ManagerArea.Corridor, t));
                 if (tier == 1)
                 {
                     break;
@@ -228,12 +229,12 @@ public sealed class Simulator
 
         if (!mine.ElevatorManaged)
         {
-            yield return new Purchase(MISC_PARAMS.ELEVATOR_MANAGER_COST_INIT[0], () => mine.ElevatorManaged = true);
+            yield return new Purchase(mine.ManagerPrice(ManagerArea.Elevator), () => mine.Hire(ManagerArea.Elevator));
         }
 
         if (!mine.WarehouseManaged)
         {
-            yield return new Purchase(MISC_PARAMS.GROUND_MANAGER_COST_INIT[0], () => mine.WarehouseManaged = true);
+            yield return new Purchase(mine.ManagerPrice(ManagerArea.Ground), () => mine.Hire(ManagerArea.Ground));
         }
     }
 
@@ -243,12 +244,12 @@ public sealed class Simulator
     private void Record()
     {
         var first = _mines[0];
-        Mark(Milestone.FirstShaft, first.ShaftLevel[1] > 0);
-        Mark(Milestone.FirstShaftManager, first.ShaftManaged[1]);
+        Mark(Milestone.FirstShaft, first.ShaftLevel(1) > 0);
+        Mark(Milestone.FirstShaftManager, first.ShaftManaged(1));
         Mark(Milestone.ElevatorAndWarehouseManagers, first.ElevatorManaged && first.WarehouseManaged);
-        Mark(Milestone.Tier5, first.ShaftLevel[5] > 0);
+        Mark(Milestone.Tier5, first.ShaftLevel(5) > 0);
         Mark(Milestone.FirstBarrier, first.Shafts > 5 || (first.Shafts == 5 && first.BarrierPaidAt is not null));
-        Mark(Milestone.Tier10, first.ShaftLevel[10] > 0);
+        Mark(Milestone.Tier10, first.ShaftLevel(10) > 0);
         Mark(Milestone.SecondBarrier, first.Shafts > 10 || (first.Shafts == 10 && first.BarrierPaidAt is not null));
         Mark(Milestone.Laboratory, _laboratory);
         Mark(Milestone.SecondMine, _mines.Count > 1);
