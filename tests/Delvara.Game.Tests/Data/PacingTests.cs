@@ -1,5 +1,7 @@
 using Delvara.Balance.Model;
 using Delvara.Balance.Simulation;
+using Delvara.Game.Entities.Mine;
+using Delvara.Game.Tests.TestSupport;
 
 namespace Delvara.Game.Tests.Data;
 
@@ -12,11 +14,7 @@ public sealed class PacingTests
     // A milestone that misses its target by more than a factor of two is a balance bug.
     private const double Slack = 2;
 
-    private static readonly Lazy<(Simulator Window, Simulator CheckIns)> Runs = new(() =>
-    {
-        var tables = new Tables(BalanceModel.Create());
-        return (new Simulator(tables, Profile.WindowOpen).Run(30 * Day), new Simulator(tables, Profile.CheckIns).Run(120 * Day));
-    });
+    private static readonly Lazy<(Simulator Window, Simulator CheckIns)> Runs = new(() => PacingReport.Simulate(BalanceModel.Create()));
 
     [Theory]
     [InlineData(Milestone.FirstShaft, 1, 1)]
@@ -51,5 +49,50 @@ public sealed class PacingTests
         var total = window.BottleneckTime.Values.Sum();
 
         Assert.All(Enum.GetValues<Station>(), s => Assert.True(window.BottleneckTime.GetValueOrDefault(s) > 0.1 * total, $"{s} is rarely the slowest stage"));
+    }
+
+    [Fact]
+    public void The_simulated_mines_are_game_states_the_mine_model_reloads_to_the_same_income()
+    {
+        var (window, checkIns) = Runs.Value;
+
+        foreach (var run in new[] { window, checkIns })
+        {
+            Assert.Equal(5, run.Mines.Count);
+            for (var index = 0; index < run.Mines.Count; index++)
+            {
+                var played = run.Mines[index];
+                var reloaded = new MineModel(index, run.Economy);
+                reloaded.UpdateIdleCash();
+
+                Assert.Equal(played.Shafts, reloaded.NumberActiveCorridor);
+                Assert.Equal(played.IdleRate, reloaded.MineSavegame.IdleCash, 12);
+                var shafts = Enumerable.Range(1, played.Shafts).Sum(t => reloaded.CorridorTotalExtractionCalculator.CorridorGainPerSercond(t, 0));
+                Assert.Equal(played.ShaftRate, shafts, played.ShaftRate * 1e-12);
+                Assert.Equal(played.ElevatorRate, reloaded.ElevatorTotalExtractionCalculator.GetPossibleTotalExtration());
+                Assert.Equal(played.WarehouseRate, reloaded.GroundTotalExtractionCalculator.GetPossibleTotalExtration());
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 1)]
+    [InlineData(6, 3)]
+    [InlineData(24, 12)]
+    [InlineData(120, 60)]
+    public void A_barrier_wait_with_its_ads_watched_takes_half_the_hours(int hours, double expectedHours)
+    {
+        // Two ads of half an hour each, then an hour's cooldown: every hour waited takes two off.
+        Assert.Equal(expectedHours * Hour, Simulator.BarrierWaitWithAds(hours), 6);
+    }
+
+    [Fact]
+    public void The_balance_doc_shows_the_current_pacing_report()
+    {
+        var (window, checkIns) = Runs.Value;
+        var doc = File.ReadAllText(Path.Combine(RepositoryPaths.Root, "docs", "balance.md")).ReplaceLineEndings("\n");
+
+        Assert.Contains(PacingReport.Render(window, checkIns).ReplaceLineEndings("\n"), doc, StringComparison.Ordinal);
     }
 }

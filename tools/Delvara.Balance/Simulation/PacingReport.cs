@@ -31,11 +31,22 @@ public static class PacingReport
         new Simulator(Economy.Of(model), profile) { Trace = output }.Run(profile == Profile.WindowOpen ? WindowLimit : CheckInLimit);
     }
 
-    public static string Render(BalanceModel model)
+    /// <summary>The two players' runs on the tables the tool writes for <paramref name="model"/>.</summary>
+    public static (Simulator Window, Simulator CheckIns) Simulate(BalanceModel model)
     {
         var economy = Economy.Of(model);
-        var window = new Simulator(economy, Profile.WindowOpen).Run(WindowLimit);
-        var checkIns = new Simulator(economy, Profile.CheckIns).Run(CheckInLimit);
+        return (new Simulator(economy, Profile.WindowOpen).Run(WindowLimit), new Simulator(economy, Profile.CheckIns).Run(CheckInLimit));
+    }
+
+    public static string Render(BalanceModel model)
+    {
+        var (window, checkIns) = Simulate(model);
+        return Render(window, checkIns);
+    }
+
+    /// <summary>The report of two finished runs: the milestone table and the bottleneck and super cash lines.</summary>
+    public static string Render(Simulator window, Simulator checkIns)
+    {
         var text = new StringBuilder();
         text.AppendLine("| Milestone (first Grass mine) | Window open | Target | Check-ins | Target |");
         text.AppendLine("|---|---|---|---|---|");

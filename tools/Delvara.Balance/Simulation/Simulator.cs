@@ -1,6 +1,7 @@
 using Delvara.Game.Data;
 using Delvara.Game.Entities.Mine;
 using Delvara.Game.Managers;
+using Delvara.Game.Mine.MileStone;
 
 namespace Delvara.Balance.Simulation;
 
@@ -45,6 +46,12 @@ public sealed class Simulator
         _profile = profile;
         _mines.Add(new MineState(_economy, 0));
     }
+
+    /// <summary>The run's tables and save game, which the mines' models read and the purchases write.</summary>
+    public EconomyContext Economy => _economy;
+
+    /// <summary>The continent's mines in opening order.</summary>
+    public IReadOnlyList<MineState> Mines => _mines;
 
     public IReadOnlyDictionary<Milestone, double> Reached => _reached;
 
@@ -238,8 +245,27 @@ public sealed class Simulator
         }
     }
 
-    // Two ads an hour take half an hour each off the wait.
-    private static double BarrierWaitWithAds(int hours) => Math.Max(0, (hours - 1) / 2.0) * CheckInEvery;
+    /// <summary>
+    /// The wait of a barrier of <paramref name="hours"/> when the player watches its ads as soon as
+    /// they are offered: each takes half an hour off, and after two the button cools down for an hour.
+    /// </summary>
+    public static double BarrierWaitWithAds(int hours)
+    {
+        var adSkip = (double)MileStoneConst.AD_SKIP_TICKS / TimeSpan.TicksPerSecond;
+        var remaining = hours * (double)TIME.HOUR;
+        var waited = 0.0;
+        while (true)
+        {
+            remaining -= MISC_PARAMS.AD_MILESTONE_MAX * adSkip;
+            if (remaining <= MISC_PARAMS.AD_MILESTONE_COOLDOWN)
+            {
+                return waited + Math.Max(remaining, 0);
+            }
+
+            waited += MISC_PARAMS.AD_MILESTONE_COOLDOWN;
+            remaining -= MISC_PARAMS.AD_MILESTONE_COOLDOWN;
+        }
+    }
 
     private void Record()
     {
