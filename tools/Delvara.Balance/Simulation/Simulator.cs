@@ -12,7 +12,6 @@ namespace Delvara.Balance.Simulation;
 /// </summary>
 public sealed class Simulator
 {
-    private const double StartingCash = 10;
     private const double FirstSession = 1800;
     private const double CheckInEvery = 3600;
     private const double CheckInLength = 60;
@@ -36,13 +35,14 @@ public sealed class Simulator
     private readonly Dictionary<Milestone, double> _reached = [];
     private readonly Dictionary<Station, double> _bottleneckTime = [];
     private double _now;
-    private double _cash = StartingCash;
+    private double _cash;
     private bool _laboratory;
     private Station? _lastBottleneck;
 
     public Simulator(Economy economy, Profile profile)
     {
         _economy = economy.NewRun();
+        _cash = _economy.Data.SavegameData.Cash;
         _profile = profile;
         _mines.Add(new MineState(_economy, 0));
     }
