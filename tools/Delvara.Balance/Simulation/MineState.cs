@@ -75,8 +75,15 @@ public sealed class MineState
     public Station Bottleneck => _shaftRate <= _elevatorRate && _shaftRate <= _warehouseRate ? Station.Shafts
         : _elevatorRate <= _warehouseRate ? Station.Elevator : Station.Warehouse;
 
+    /// <summary>A bought shaft's extraction per second.</summary>
+    public double ShaftRateOf(int tier) => _shaftRates[tier];
+
     /// <summary>The upgrades on offer for a bought shaft, as its model prices and rates them.</summary>
     public IReadOnlyList<LevelStep> ShaftSteps(int tier) => _shaftSteps[tier];
+
+    public IReadOnlyList<LevelStep> ElevatorSteps { get; private set; } = [];
+
+    public IReadOnlyList<LevelStep> WarehouseSteps { get; private set; } = [];
 
     /// <summary>The saved level of a shaft; 0 while it is not bought.</summary>
     public int ShaftLevel(int tier) => tier <= Save.CorridorLevel.Count ? Save.CorridorLevel[tier - 1] : 0;
@@ -136,26 +143,32 @@ public sealed class MineState
         Refresh(tier);
     }
 
-    public void RaiseShaft(int tier, int levels)
+    /// <summary>Raises a shaft by <paramref name="levels"/> and answers the super cash its boost levels pay.</summary>
+    public double RaiseShaft(int tier, int levels)
     {
         var shaft = Shaft(tier);
-        shaft.Level += levels;
-        Save.CorridorLevel[tier - 1] = shaft.Level;
+        var superCash = shaft.SuperCashGainInRange(shaft.Level, levels);
+        Save.CorridorLevel[tier - 1] = shaft.Level += levels;
         Refresh(tier);
+        return superCash;
     }
 
-    public void RaiseElevator(int levels)
+    /// <summary>Raises the elevator by <paramref name="levels"/> and answers the super cash its boost levels pay.</summary>
+    public double RaiseElevator(int levels)
     {
-        Elevator.Level += levels;
-        Save.ElevatorLevel = Elevator.Level;
+        var superCash = Elevator.SuperCashGainInRange(Elevator.Level, levels);
+        Save.ElevatorLevel = Elevator.Level += levels;
         Refresh();
+        return superCash;
     }
 
-    public void RaiseWarehouse(int levels)
+    /// <summary>Raises the warehouse by <paramref name="levels"/> and answers the super cash its boost levels pay.</summary>
+    public double RaiseWarehouse(int levels)
     {
-        Warehouse.Level += levels;
-        Save.GroundLevel = Warehouse.Level;
+        var superCash = Warehouse.SuperCashGainInRange(Warehouse.Level, levels);
+        Save.GroundLevel = Warehouse.Level += levels;
         Refresh();
+        return superCash;
     }
 
     /// <summary>The price of the next hire in an area, as the manager dialog charges it (no research).</summary>
@@ -192,12 +205,9 @@ public sealed class MineState
         if (changedTier > 0)
         {
             var shaft = Shaft(changedTier);
-            var rate = shaft.CompleteDollarPerSecondStat;
-            var now = rate.Value;
-            _shaftRates[changedTier] = now;
-            _shaftSteps[changedTier] = LevelStep.Sizes(shaft.Level, shaft.NextBigUpgradeLevel, shaft.MaxLevel)
-                .Select(levels => new LevelStep(levels, shaft.GetUpgradeCost(levels), rate.ValueAtNextLevel(levels) - now))
-                .ToArray();
+            _shaftRates[changedTier] = shaft.CompleteDollarPerSecondStat.Value;
+            _shaftSteps[changedTier] = LevelStep.Of(
+                shaft.Level, shaft.NextBigUpgradeLevel, shaft.MaxLevel, shaft.GetUpgradeCost, shaft.CompleteDollarPerSecondStat);
         }
 
         _shaftRate = 0;
@@ -208,6 +218,10 @@ public sealed class MineState
 
         _elevatorRate = Elevator.TransportingPerSecondStat.Value;
         _warehouseRate = Warehouse.TransportingPerSecondStat.Value;
+        ElevatorSteps = LevelStep.Of(
+            Elevator.Level, Elevator.NextBigUpgradeLevel, Elevator.MaxLevel, Elevator.GetUpgradeCost, Elevator.TransportingPerSecondStat);
+        WarehouseSteps = LevelStep.Of(
+            Warehouse.Level, Warehouse.NextBigUpgradeLevel, Warehouse.MaxLevel, Warehouse.GetUpgradeCost, Warehouse.TransportingPerSecondStat);
         _model.UpdateIdleCash();
         _idleRate = Save.IdleCash;
     }

@@ -43,15 +43,12 @@ public static class Options
         var shaftsAtMin = s <= current * (1 + 1e-12);
         for (var tier = 1; tier <= mine.Shafts; tier++)
         {
-            foreach (var (levels, cost, gain) in mine.ShaftSteps(tier))
+            var t = tier;
+            var before = mine.ShaftRateOf(tier);
+            foreach (var step in mine.ShaftSteps(tier))
             {
-                var t = tier;
-                Consider(cost, s + gain, e, w, gain, shaftsAtMin, () =>
-                {
-                    var shaft = mine.Shaft(t);
-                    paySuperCash(shaft.SuperCashGainInRange(shaft.Level, levels));
-                    mine.RaiseShaft(t, levels);
-                });
+                var gain = step.Rate - before;
+                Consider(step.Cost, s + gain, e, w, gain, shaftsAtMin, () => paySuperCash(mine.RaiseShaft(t, step.Levels)));
             }
         }
 
@@ -63,31 +60,20 @@ public static class Options
             Consider(shaft.CorridorUpgradeCostStat.Value, s + rate, mine.ElevatorRateWithOneMoreShaft(), w, rate, shaftsAtMin, () => mine.BuyShaft(next));
         }
 
-        if (!mine.TransportUpgradable)
+        // The elevator's and warehouse's level buttons appear with the end of the first shaft's tutorial.
+        if (mine.TransportUpgradable)
         {
-            return bestScore > 0 ? best : fallback;
-        }
-
-        var elevator = mine.Elevator;
-        foreach (var levels in LevelStep.Sizes(elevator.Level, elevator.NextBigUpgradeLevel, elevator.MaxLevel))
-        {
-            var newE = elevator.TransportingPerSecondStat.ValueAtNextLevel(levels);
-            Consider(elevator.GetUpgradeCost(levels), s, newE, w, newE - e, e <= current * (1 + 1e-12), () =>
+            var elevatorAtMin = e <= current * (1 + 1e-12);
+            foreach (var step in mine.ElevatorSteps)
             {
-                paySuperCash(elevator.SuperCashGainInRange(elevator.Level, levels));
-                mine.RaiseElevator(levels);
-            });
-        }
+                Consider(step.Cost, s, step.Rate, w, step.Rate - e, elevatorAtMin, () => paySuperCash(mine.RaiseElevator(step.Levels)));
+            }
 
-        var warehouse = mine.Warehouse;
-        foreach (var levels in LevelStep.Sizes(warehouse.Level, warehouse.NextBigUpgradeLevel, warehouse.MaxLevel))
-        {
-            var newW = warehouse.TransportingPerSecondStat.ValueAtNextLevel(levels);
-            Consider(warehouse.GetUpgradeCost(levels), s, e, newW, newW - w, w <= current * (1 + 1e-12), () =>
+            var warehouseAtMin = w <= current * (1 + 1e-12);
+            foreach (var step in mine.WarehouseSteps)
             {
-                paySuperCash(warehouse.SuperCashGainInRange(warehouse.Level, levels));
-                mine.RaiseWarehouse(levels);
-            });
+                Consider(step.Cost, s, e, step.Rate, step.Rate - w, warehouseAtMin, () => paySuperCash(mine.RaiseWarehouse(step.Levels)));
+            }
         }
 
         return bestScore > 0 ? best : fallback;
