@@ -1,6 +1,7 @@
 using Delvara.Balance.Model;
 using Delvara.Balance.Simulation;
 using Delvara.Game.Entities.Mine;
+using Delvara.Game.Tests.Mine;
 using Delvara.Game.Tests.TestSupport;
 
 namespace Delvara.Game.Tests.Data;
@@ -73,6 +74,30 @@ public sealed class PacingTests
                 Assert.Equal(played.WarehouseRate, reloaded.GroundTotalExtractionCalculator.GetPossibleTotalExtration());
             }
         }
+    }
+
+    [Theory]
+    [InlineData(5 * Minute)]
+    [InlineData(30 * Minute)]
+    [InlineData(2 * Hour)]
+    public void The_running_game_delivers_what_the_simulation_credits_the_mine_with(double playedSeconds)
+    {
+        // The simulation credits a played mine with its slowest stage; the game's miners, car and
+        // warehouse workers must really move that much once the mine's save game is loaded.
+        var run = new Simulator(Economy.Of(BalanceModel.Create()), Profile.WindowOpen).Run(playedSeconds);
+        var played = run.Mines[0];
+        var fixture = MineFixture.WithSave(save =>
+        {
+            save.Mines[0] = run.Economy.Data.SavegameData.Mines[0];
+            save.Cash = 0;
+        });
+        fixture.Run(Minute);
+        var before = fixture.Cash;
+
+        fixture.Run(5 * Minute);
+
+        var delivered = (fixture.Cash - before) / (5 * Minute);
+        Assert.InRange(delivered / played.ActiveRate, 0.95, 1.05);
     }
 
     [Theory]

@@ -178,7 +178,9 @@ public sealed class MineState
     public void Hire(ManagerArea area, int tier = 0)
     {
         var order = ManagerAreaInfo.GetManagerBuyOrder(Save, area);
-        var manager = new ManagerSavegame { BuyOrder = order };
+        // The first hires are the area's fixed managers; the random ones after them are drawn from the same list here.
+        var managers = ManagerAreaInfo.ManagerStaticList(area);
+        var manager = new ManagerSavegame { BuyOrder = order, ManagerID = managers[order % managers.Length] };
         ManagerAreaInfo.ManagerSavegames(Save, area)[order] = manager;
         ManagerAreaInfo.SetManagerBuyOrder(Save, area, order + 1);
         ManagerAreaInfo.SetAssignManagerSavegame(Save, area, tier, manager);
