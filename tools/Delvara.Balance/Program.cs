@@ -7,7 +7,7 @@ namespace Delvara.Balance;
 
 /// <summary>
 /// "write [assetsDir]" writes the fifteen balance tables (default: the repository's assets/);
-/// "report" prints the pacing of the two simulated players.
+/// "report" prints the pacing of the two simulated players; "trace [checkins]" lists a player's new shafts and mines.
 /// </summary>
 public static class Program
 {
@@ -33,7 +33,7 @@ public static class Program
                 PacingReport.WriteTrace(BalanceModel.Create(), args.Length > 1 && args[1] == "checkins" ? Profile.CheckIns : Profile.WindowOpen, Console.Out);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Delvara.Balance write [assetsDir] | report");
+                Console.Error.WriteLine("usage: Delvara.Balance write [assetsDir] | report | trace [checkins]");
                 return 2;
         }
     }

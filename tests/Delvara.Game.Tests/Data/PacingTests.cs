@@ -63,7 +63,7 @@ public sealed class PacingTests
             for (var index = 0; index < run.Mines.Count; index++)
             {
                 var played = run.Mines[index];
-                var reloaded = new MineModel(index, run.Economy);
+                var reloaded = new MineModel(index, run.Context);
                 reloaded.UpdateIdleCash();
 
                 Assert.Equal(played.Shafts, reloaded.NumberActiveCorridor);
@@ -88,7 +88,7 @@ public sealed class PacingTests
         var played = run.Mines[0];
         var fixture = MineFixture.WithSave(save =>
         {
-            save.Mines[0] = run.Economy.Data.SavegameData.Mines[0];
+            save.Mines[0] = run.Context.Data.SavegameData.Mines[0];
             save.Cash = 0;
         });
         fixture.Run(Minute);

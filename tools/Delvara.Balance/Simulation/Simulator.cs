@@ -48,7 +48,7 @@ public sealed class Simulator
     }
 
     /// <summary>The run's tables and save game, which the mines' models read and the purchases write.</summary>
-    public EconomyContext Economy => _economy;
+    public EconomyContext Context => _economy;
 
     /// <summary>The continent's mines in opening order.</summary>
     public IReadOnlyList<MineState> Mines => _mines;
