@@ -15,8 +15,8 @@ namespace Delvara.Game.Meta.Boosts;
 /// </summary>
 public sealed class MineBoostPlugin
 {
-    /// <summary>Where the compact boost panel stands on the canvas: centred just below the top bar.</summary>
-    public static readonly Vector2 PanelPosition = new(540f, MineHud.TOP_BAR_HEIGHT + 115f);
+    /// <summary>Where the compact boost strip stands on the canvas: centred just above the menu bar.</summary>
+    public static readonly Vector2 PanelPosition = new(540f, Data.CONST.SCREEN_GRAPHIC_HEIGHT - MineHud.BOTTOM_BAR_HEIGHT - 75f);
 
     private MineBoostPlugin()
     {
