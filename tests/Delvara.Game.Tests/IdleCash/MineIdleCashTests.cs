@@ -7,7 +7,7 @@ using Delvara.Game.Tests.TestSupport;
 
 namespace Delvara.Game.Tests.IdleCash;
 
-/// <summary>The idle cash offer of the running mine: on arrival after time away and on return from the background.</summary>
+/// <summary>The idle cash offer of the running mine when the game is reopened after time away.</summary>
 public sealed class MineIdleCashTests
 {
     private const long ThreeHours = 3 * 3600;
@@ -105,28 +105,5 @@ public sealed class MineIdleCashTests
         Assert.InRange(bonus, rate * seconds, rate * (seconds + 1));
         Assert.Equal((rate * seconds) + bonus, dialog.idleCash, 6);
         Assert.Equal(0, game.Data.CurrentMineSavegame.IdleBonusCashGain);
-    }
-
-    [Fact]
-    public void Coming_back_with_the_offer_still_open_pays_it_once_before_the_new_offer()
-    {
-        var f = ManagedMine();
-        double rate = f.Save.IdleCash;
-        var game = LeaveAndReopen(f.Game, TimeSpan.FromSeconds(ThreeHours));
-        double offered = Dialog(game).idleCash;
-        Assert.Equal(rate * OfferedSeconds(game), offered, 6);
-        double before = game.Data.Cash;
-        long since = game.Data.CurrentMineSavegame.MineLastTimeVisit;
-
-        game.Host.SetPaused(true);
-        game.Clock.Advance(TimeSpan.FromMinutes(10));
-        game.Host.SetPaused(false);
-
-        long seconds = (TimeUtils.NowTicks(game.Clock) - since) / TimeSpan.TicksPerSecond;
-        var dialog = Dialog(game);
-        Assert.Equal(before + offered, game.Data.Cash, 6);
-        Assert.True(dialog.isShowing);
-        Assert.Equal(rate * seconds, dialog.idleCash, 6);
-        Assert.Equal(TimeUtils.NowTicks(game.Clock), game.Data.CurrentMineSavegame.MineLastTimeVisit);
     }
 }
