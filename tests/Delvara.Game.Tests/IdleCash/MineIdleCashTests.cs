@@ -35,9 +35,7 @@ public sealed class MineIdleCashTests
     private static TestGame LeaveAndReopen(TestGame game, TimeSpan away)
     {
         game.Data.CurrentMineSavegame.MineLastTimeVisit = TimeUtils.NowTicks(game.Clock);
-        game.Host.SetPaused(true);
-        game.Clock.Advance(away);
-        return TestGame.BootToMine(game.Store, new Engine.Hosting.ManualClock(game.Clock.GetUtcNow()));
+        return game.ReopenAfter(away);
     }
 
     private static DialogIdleCash Dialog(TestGame game) => game.Controller.DialogController.DialogIdleCash;

@@ -32,13 +32,6 @@ public sealed class MineBarrierTests
         game.Headless.Tap(BreakButton);
     }
 
-    private static TestGame Reopen(TestGame game, TimeSpan away)
-    {
-        game.Host.SetPaused(true);
-        game.Clock.Advance(away);
-        return TestGame.BootToMine(game.Store, new Engine.Hosting.ManualClock(game.Clock.GetUtcNow()));
-    }
-
     [Fact]
     public void Five_shafts_show_the_barrier_on_the_first_rock_in_place_of_a_sixth_slot()
     {
@@ -71,7 +64,7 @@ public sealed class MineBarrierTests
         Assert.False(f.Node(Barrier + "/InitGroup").Active);
         Assert.Contains(f.Game.Notifications.Scheduled.Values, n => n.Delay == TimeSpan.FromHours(1));
 
-        var later = Reopen(f.Game, TimeSpan.FromMinutes(61));
+        var later = f.Game.ReopenAfter(TimeSpan.FromMinutes(61));
 
         barrier = BarrierOf(later);
         Assert.Equal(UnlockState.UnlockFinished, barrier.State);
@@ -91,7 +84,7 @@ public sealed class MineBarrierTests
         Assert.True(sixth.InitGroup.Active);
         Assert.True(sixth.NewShaftPrice > 0);
 
-        var again = Reopen(later, TimeSpan.FromMinutes(1));
+        var again = later.ReopenAfter(TimeSpan.FromMinutes(1));
         Assert.Equal(6, MineOf(again).CorridorController.CorridorLevelControllers.Count);
         Assert.False(again.Host.FindNode(Barrier)!.Active);
     }
@@ -114,5 +107,21 @@ public sealed class MineBarrierTests
         f.Cash = price;
         TapBreak(f.Game);
         Assert.Null(f.Mine.ShaftReminderTarget);
+    }
+
+    [Fact]
+    public void Without_a_barrier_the_reminder_aims_at_the_slot_still_to_buy()
+    {
+        var f = MineFixture.WithSave(save => save.Mines[0].CorridorLevel = [10]);
+        var second = f.Shaft(2);
+        Assert.False(second.IsActiveMine);
+        Assert.Equal(second.NewShaftPrice, f.Mine.ShaftReminderTarget);
+
+        f.BuyNextShaft();
+
+        Assert.True(second.IsActiveMine);
+        var third = f.Shaft(3);
+        Assert.Equal(third.NewShaftPrice, f.Mine.ShaftReminderTarget);
+        Assert.NotEqual(second.NewShaftPrice, third.NewShaftPrice);
     }
 }
