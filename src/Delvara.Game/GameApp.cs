@@ -3,6 +3,7 @@ using Delvara.Game.Art;
 using Delvara.Game.Core;
 using Delvara.Game.Core.Scenes;
 using Delvara.Game.Dialogs;
+using Delvara.Game.Meta.Boosts;
 using Delvara.Game.Mine;
 using Delvara.Game.Services.Localization;
 using Delvara.Game.Showcase;
@@ -29,6 +30,7 @@ public static class GameApp
         host.Scenes.Register(SCENE.WORLDMAP, WorldMapPlaceholder.Build);
         host.Scenes.Register(ShowcaseScene.NAME, ShowcaseScene.Build);
         ArtGalleryScene.Register(host);
+        MineBoostPlugin.Register(host);
 
         if (firstScene != SCENE.INIT)
         {

@@ -1,24 +1,26 @@
 using Delvara.Game.Core;
 using Delvara.Game.Core.Save;
 using Delvara.Game.Dialogs.IdleCash;
+using Delvara.Game.Mine;
 using Delvara.Game.Tests.Boosts;
 using Delvara.Game.Tests.TestSupport;
 
 namespace Delvara.Game.Tests.IdleCash;
 
-/// <summary>A booted game whose mine scene offers idle cash, with ads that complete at once and are counted.</summary>
-internal sealed class IdleCashGame : IMineSceneController
+/// <summary>A booted game on its mine scene, whose idle rate and idle period a test sets, with ads that complete at once and are counted.</summary>
+internal sealed class IdleCashGame
 {
     public IdleCashGame()
     {
         Game = TestGame.BootToMine();
         Ads = new InstantAds(Game);
-        Controller.MineController = this;
     }
 
     public TestGame Game { get; }
 
     public GameController Controller => Game.Controller;
+
+    public MineController MineScene => (MineController)Controller.MineController!;
 
     public MineSavegame Mine => Game.Data.CurrentMineSavegame;
 
@@ -37,11 +39,5 @@ internal sealed class IdleCashGame : IMineSceneController
         Mine.MineLastTimeVisit = Now - (secondsAgo * TimeSpan.TicksPerSecond);
     }
 
-    public bool CheckIdleTime() => IdleCashGain.CheckIdleTime(Controller);
-
-    public void ShowIdleCashGain() => IdleCashGain.ShowIdleCashGain(Controller);
-
-    public void UpdateIdleCash()
-    {
-    }
+    public void ShowIdleCashGain() => MineScene.ShowIdleCashGain();
 }

@@ -10,7 +10,7 @@ using Delvara.Game.Tests.TestSupport;
 
 namespace Delvara.Game.Tests.MileStone;
 
-/// <summary>A booted game with a rock barrier in the mine scene and ads that complete at once.</summary>
+/// <summary>A booted game on its mine scene, whose rock barrier a test shows by hand, with ads that complete at once.</summary>
 internal sealed class BarrierGame
 {
     public const double Price = 2.4e8;
@@ -24,7 +24,8 @@ internal sealed class BarrierGame
             Game.Controller.BoostController.Skills = skills;
         }
 
-        Barrier = MileStoneLockController.Build(Game.Host.Scenes.ActiveScene!.Root);
+        // The mine's own barrier, shown by hand on the first rock; the break is counted instead of run.
+        Barrier = (MileStoneLockController)((Game.Mine.MineController)Game.Controller.MineController!).MileStoneLock!;
         Barrier.UnlockCompleteAnimation = () => Broken++;
         Game.Headless.Frame();
     }

@@ -51,6 +51,17 @@ public sealed class TestGame
         return game;
     }
 
+    /// <summary>
+    /// The player leaves (the app goes to the background, which saves), comes back after
+    /// <paramref name="away"/> and the game starts again on the same store, up to its mine scene.
+    /// </summary>
+    public TestGame ReopenAfter(TimeSpan away)
+    {
+        Host.SetPaused(true);
+        Clock.Advance(away);
+        return BootToMine(Store, new ManualClock(Clock.GetUtcNow()));
+    }
+
     /// <summary>Boots and runs until the mine scene is open.</summary>
     public static TestGame BootToMine(IKeyValueStore? store = null, ManualClock? clock = null)
     {

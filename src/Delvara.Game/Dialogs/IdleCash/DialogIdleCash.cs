@@ -21,12 +21,15 @@ public sealed class DialogIdleCash : BaseDialog
 {
     public const string TEMPLATE = "DialogIdleCash";
 
-    private static readonly Vector2 PanelSize = new(900f, 980f);
+    private static readonly Vector2 PanelSize = new(900f, 740f);
     private static readonly Vector2 ButtonSize = new(330f, 130f);
-    private static readonly Vector2 AmountPlain = new(0f, -170f);
-    private static readonly Vector2 AmountBoosted = new(0f, -230f);
-    private static readonly Vector2 BonusPosition = new(0f, -120f);
+    private static readonly Vector2 InsetPosition = new(0f, -125f);
+    private static readonly Vector2 InsetSize = new(760f, 250f);
+    private static readonly Vector2 AmountPlain = new(0f, -125f);
+    private static readonly Vector2 AmountBoosted = new(0f, -170f);
+    private static readonly Vector2 BonusPosition = new(0f, -70f);
     private static readonly Color BoostedGlowColor = new(1f, 0.92f, 0.3f, 0.45f);
+    private static readonly Color InsetColor = new(0.29f, 0.16f, 0.06f, 0.55f);
 
     private bool _offerOpen;
     private Node _boostedGlow = null!;
@@ -60,15 +63,16 @@ public sealed class DialogIdleCash : BaseDialog
     {
         Node content = DialogFrame.Build(root, PanelSize);
         var dialog = new DialogIdleCash();
-        dialog._boostedGlow = Ui.Panel(content, "BoostedGlow", new Vector2(0f, -170f), new Vector2(800f, 240f), BoostedGlowColor, Theme.InsetRadius, blocks: false);
-        dialog.AmountText = Widgets.Coin(content, "Amount", AmountPlain, new Vector2(800f, 110f), CoinType.Cash, Theme.TitleSize);
-        dialog.BonusCoin = Widgets.Coin(content, "BonusCoin", BonusPosition, new Vector2(800f, 80f), CoinType.Bolt);
-        dialog.TimeText = Widgets.Text(content, "Time", new Vector2(0f, 0f), new Vector2(800f, 80f), string.Empty);
-        dialog._chestLine = Ui.Label(content, "Chests", new Vector2(0f, 100f), new Vector2(800f, 80f), string.Empty, Theme.BodySize, Theme.TextDark);
+        Ui.Panel(content, "Inset", InsetPosition, InsetSize, InsetColor, Theme.InsetRadius, blocks: false);
+        dialog._boostedGlow = Ui.Panel(content, "BoostedGlow", InsetPosition, InsetSize, BoostedGlowColor, Theme.InsetRadius, blocks: false);
+        dialog.AmountText = Widgets.Coin(content, "Amount", AmountPlain, new Vector2(740f, 120f), CoinType.Cash, Theme.TitleSize * 1.25f);
+        dialog.BonusCoin = Widgets.Coin(content, "BonusCoin", BonusPosition, new Vector2(740f, 80f), CoinType.Bolt);
+        dialog.TimeText = Widgets.Text(content, "Time", new Vector2(0f, 50f), new Vector2(800f, 70f), string.Empty);
+        dialog._chestLine = Ui.Label(content, "Chests", new Vector2(0f, 115f), new Vector2(800f, 60f), string.Empty, Theme.BodySize, Theme.TextDark);
         dialog.ChestText = Ui.LabelOf(dialog._chestLine);
-        dialog.ButtonCollect = Widgets.Button(content, "ButtonCollect", new Vector2(-190f, 300f), ButtonSize, IdleCashConst.COLLECT);
+        dialog.ButtonCollect = Widgets.Button(content, "ButtonCollect", new Vector2(-190f, 225f), ButtonSize, IdleCashConst.COLLECT);
         dialog.ButtonCollect.OnClickCallback = dialog.OnHide;
-        dialog.ButtonCollect2 = Widgets.Button(content, "ButtonCollect2", new Vector2(190f, 300f), ButtonSize, IdleCashConst.COLLECT, ButtonStyle.Orange);
+        dialog.ButtonCollect2 = Widgets.Button(content, "ButtonCollect2", new Vector2(190f, 225f), ButtonSize, IdleCashConst.COLLECT, ButtonStyle.Orange);
         dialog.ButtonCollect2.OnClickCallback = dialog.OnCollect2;
         dialog.AdButton = dialog.ButtonCollect2.Node.AddBehaviour(new AdButtonController());
         return root.AddBehaviour(dialog);

@@ -20,6 +20,7 @@ public static class BoostConst
     public const string AD_WATCHED = "Ad Watched";
     public const string INCOME = "Income";
     public const string BOOST = "Boost";
+    public const string IDLE = "IDLE";
     public const string WATCH = "Watch";
     public const string PLUS = "+";
     public const string TIMES = "x";

@@ -12,17 +12,18 @@ using Delvara.Game.UI;
 namespace Delvara.Game.Meta.Boosts;
 
 /// <summary>
-/// The mine screen's boost panel and Boost button. While a boost runs the panel shows the total
-/// factor on the idle and cash rows and the shortest time left (the infinity sign when only the
+/// The mine screen's boost panel and Boost button. While a boost runs the strip above the menu bar
+/// shows the total factor for the idle and the delivered cash and the shortest time left (the infinity sign when only the
 /// permanent purchase runs); the button shows the ad boost's time left, else "Boost".
 /// </summary>
 public sealed class MineBoostController : BaseController
 {
     public const string TUTORIAL_BUTTON_BOOST = "ButtonBoost";
 
-    private static readonly Vector2 PanelSize = new(300f, 190f);
-    private static readonly Vector2 RowSize = new(280f, 56f);
-    private const float RowStep = 60f;
+    private static readonly Vector2 PanelSize = new(640f, 100f);
+    private const float ValueSize = 46f;
+    private const float CaptionSize = 30f;
+    private const float IconSize = 58f;
 
     public Node BoostPanel { get; private set; } = null!;
 
@@ -49,9 +50,13 @@ public sealed class MineBoostController : BaseController
         controller.TopMenu = Widgets.Button(node, "TopMenu", panelPosition, PanelSize, string.Empty, ButtonStyle.Orange);
         controller.TopMenu.OnClickCallback = controller.OnClickTopMenu;
         controller.BoostPanel = controller.TopMenu.Node;
-        controller.IdleFactorText = Row(controller.BoostPanel, "IdleFactor", -RowStep);
-        controller.CashFactorText = Row(controller.BoostPanel, "CashFactor", 0f);
-        controller.TimeText = Row(controller.BoostPanel, "Time", RowStep);
+        Node panel = controller.BoostPanel;
+        Ui.Label(panel, "IdleCaption", new Vector2(-255f, 0f), new Vector2(80f, 50f), Localization.Translate(BoostConst.IDLE), CaptionSize, Theme.TextDark);
+        controller.IdleFactorText = Value(panel, "IdleFactor", -165f, 100f);
+        Ui.Sprite(panel, "CashIcon", ArtNames.ICON_CASH, new Vector2(-75f, 0f), new Vector2(IconSize));
+        controller.CashFactorText = Value(panel, "CashFactor", 0f, 90f);
+        Ui.Sprite(panel, "TimeIcon", ArtNames.ICON_CLOCK, new Vector2(88f, 0f), new Vector2(IconSize));
+        controller.TimeText = Value(panel, "Time", 215f, 190f);
         controller.ButtonBoost = buttonBoost;
         return controller;
     }
@@ -98,8 +103,13 @@ public sealed class MineBoostController : BaseController
         }
     }
 
-    private static LabelVisual Row(Node panel, string name, float y) =>
-        Ui.LabelOf(Ui.Label(panel, name, new Vector2(0f, y), RowSize, string.Empty, Theme.BodySize));
+    private static LabelVisual Value(Node panel, string name, float x, float width)
+    {
+        LabelVisual label = Ui.LabelOf(Ui.Label(panel, name, new Vector2(x, 0f), new Vector2(width, 70f), string.Empty, ValueSize, Theme.TextLight));
+        label.Shadow = Theme.TextShadow;
+        label.Wrap = false;
+        return label;
+    }
 
     private static double Seconds(long ticks) => ticks / (double)TimeSpan.TicksPerSecond;
 }

@@ -15,6 +15,12 @@ public sealed class MileStoneLockView
     private static readonly Vector2 LineSize = new(4.6f, 0.5f);
     private static readonly Vector2 ButtonSize = new(2.3f, 0.95f);
     private static readonly Vector2 BarSize = new(4.6f, 0.36f);
+    private static readonly Vector2 PlateSize = new(5.6f, 2.75f);
+    private static readonly Color PlateColor = new(0.16f, 0.09f, 0.04f, 0.78f);
+    private static readonly Color PlateRim = Color.FromHex("#E0A33C");
+
+    /// <summary>The panel stands on the middle of the rock, whose bottom edge is the barrier's origin.</summary>
+    private const float Lift = (Visuals.MineVisualsLayout.ROCK_HEIGHT / 2f) - 0.15f;
 
     public Node InitGroup { get; private init; } = null!;
 
@@ -46,8 +52,14 @@ public sealed class MileStoneLockView
 
     public static MileStoneLockView Build(Node root)
     {
-        Node init = root.AddChild("InitGroup");
-        Node wait = root.AddChild("WaitGroup");
+        root.AddChild(new Node("Plate")
+        {
+            LocalPosition = new Vector2(0f, Lift + 0.12f),
+            Size = PlateSize,
+            Visual = new PanelVisual(PlateColor, 0.3f) { BorderColor = PlateRim, BorderThickness = 0.05f },
+        });
+        Node init = root.AddChild(new Node("InitGroup") { LocalPosition = new Vector2(0f, Lift) });
+        Node wait = root.AddChild(new Node("WaitGroup") { LocalPosition = new Vector2(0f, Lift) });
         Node cost = init.AddChild(new Node("CostLine") { LocalPosition = new Vector2(0f, 1.0f) });
         Node timeLine = Ui.Label(init, "TimeLine", new Vector2(0f, 0.45f), LineSize, string.Empty, SmallText);
         Node unlocked = Ui.Label(init, "UnlockedText", new Vector2(0f, 0.75f), LineSize, MileStoneConst.UNLOCKED, TextSize);
