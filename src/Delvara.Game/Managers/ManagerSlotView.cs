@@ -48,14 +48,16 @@ public sealed class ManagerSlotView
             slot.Size = SlotSize;
         }
 
-        Node empty = Ui.Sprite(slot, "Empty", ArtNames.MANAGER_EMPTY, Vector2.Zero, slot.Size);
-        Node figure = Ui.Sprite(slot, "Figure", ArtNames.MANAGER, Vector2.Zero, slot.Size);
+        // The pictures sit on the middle of the slot's tap area, wherever the slot's pivot puts it.
+        Vector2 centre = slot.LocalRect.Center;
+        Node empty = Ui.Sprite(slot, "Empty", ArtNames.MANAGER_EMPTY, centre, slot.Size);
+        Node figure = Ui.Sprite(slot, "Figure", ArtNames.MANAGER, centre, slot.Size);
         figure.Active = false;
-        Node button = Ui.Sprite(slot, "ButtonEffect", ArtNames.BUTTON, EffectButtonOffset, EffectButtonSize);
+        Node button = Ui.Sprite(slot, "ButtonEffect", ArtNames.BUTTON, centre + EffectButtonOffset, EffectButtonSize);
         Node icon = Ui.Sprite(button, "Icon", ArtNames.ICON_BOLT, Vector2.Zero, EffectButtonSize * 0.7f);
         SpriteButtonController effectButton = button.AddBehaviour(new SpriteButtonController());
         button.Active = false;
-        Node time = Ui.Label(slot, "TimeText", TimeTextOffset, TimeTextSize, string.Empty, TimeFontSize, Theme.TextLight);
+        Node time = Ui.Label(slot, "TimeText", centre + TimeTextOffset, TimeTextSize, string.Empty, TimeFontSize, Theme.TextLight);
         LabelVisual timeText = Ui.LabelOf(time);
         timeText.Shadow = Theme.TextShadow;
         timeText.Wrap = false;
