@@ -54,7 +54,10 @@ public abstract partial class BaseManagerController : BaseController, IPointerHa
 
     public IManagedStation Station => _station;
 
-    public ManagerSlotView View => _view ??= ManagerSlotView.Build(Node);
+    public ManagerSlotView View => _view ??= ManagerSlotView.Build(Node, EffectButtonOnLeft);
+
+    /// <summary>A slot near the right edge of the mine keeps its effect button on its left.</summary>
+    protected virtual bool EffectButtonOnLeft => false;
 
     /// <summary>The active time with the area's duration research.</summary>
     public double ActiveTime => ManagerRules.ActiveTime(ManagerParam, Skills.DurationBoost(ManagerArea));
