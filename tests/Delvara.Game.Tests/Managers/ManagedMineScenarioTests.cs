@@ -58,6 +58,7 @@ public sealed class ManagedMineScenarioTests
         Assert.False(shaft.isWorking);
 
         Hire(f, ShaftSlot, ManagerArea.Corridor);
+        AssertFigureFillsItsSlot(f, ShaftSlot);
         Assert.False(slot.isEmpty);
         Assert.True(slot.View.Figure.Active);
         Assert.True(slot.View.EffectButton.Node.ActiveInHierarchy);
@@ -82,6 +83,10 @@ public sealed class ManagedMineScenarioTests
         Assert.Equal(0, f.Mine.IdleCash);
 
         Hire(f, GroundSlot, ManagerArea.Ground);
+        AssertFigureFillsItsSlot(f, GroundSlot);
+        // The warehouse slot stands near the right edge: its effect button stays on the screen.
+        var button = f.Node(GroundSlot + "/ButtonEffect");
+        Assert.InRange(button.CanvasCenter().X, button.Size.X * 50, f.Game.Host.CanvasSize.X - (button.Size.X * 50));
         Assert.True(f.Mine.IdleCash > 0);
         Assert.True(f.Node("Mine/Canvas/TopBar/IdleGroup").ActiveInHierarchy);
         Assert.StartsWith(NumberFormatter.MinifyFormat(f.Mine.IdleCash), Engine.UI.Ui.LabelOf(f.Node("Mine/Canvas/TopBar/IdleGroup/IdleText")).Text, StringComparison.Ordinal);
@@ -187,6 +192,16 @@ public sealed class ManagedMineScenarioTests
         Assert.NotNull(dialog.CurrentAssignManagerItem);
         f.Tap(dialog.BackgroundDialog!.ButtonClose.Node);
         Assert.False(dialog.isShowing);
+    }
+
+    /// <summary>The figure is drawn where the slot takes taps (a world node lays out its rectangle with +y down).</summary>
+    private static void AssertFigureFillsItsSlot(ManagerFixture f, string slotPath)
+    {
+        var slot = f.Node(slotPath);
+        var figure = f.Node(slotPath + "/Figure");
+        Assert.True(figure.ActiveInHierarchy);
+        Assert.Null(slot.Visual);
+        Assert.True(System.Numerics.Vector2.Distance(slot.CanvasCenter(), figure.CanvasCenter()) < 1f, $"{slot.CanvasCenter()} vs {figure.CanvasCenter()}");
     }
 
     private static double TripSeconds(CorridorLevelController shaft)
