@@ -45,6 +45,42 @@ public sealed class ManagedMineScenarioTests
         Assert.True(f.Node(ShaftSlot).ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(ManagerArea.Elevator, "Mine/Elevator/LevelButton", "Elevator Level 2")]
+    [InlineData(ManagerArea.Ground, "Mine/Ground/LevelButton", "Warehouse Level 2")]
+    public void The_elevator_and_warehouse_level_buttons_open_their_own_upgrade_dialogs(ManagerArea area, string levelButton, string title)
+    {
+        var f = new ManagerFixture();
+        BuyFirstShaft(f);
+        // Ten levels of the first shaft finish its tutorial and reveal the other level buttons.
+        f.Cash = 1e6;
+        f.Tap(ShaftLevelButton);
+        var shaftDialog = f.Dialogs.DialogUpgradeCorridor;
+        f.Tap(shaftDialog.View.UpgradeButton[(int)UpgradeFactor.X10].Node);
+        f.Tap(shaftDialog.View.ButtonLevelUp.Node);
+        f.Tap(shaftDialog.BackgroundDialog!.ButtonClose.Node);
+        Assert.Equal(11, Shaft(f, 1).CorridorModel.Level);
+        f.Tap(Tier1 + "/Workers/Worker0");
+        f.Run(TripSeconds(Shaft(f, 1)));
+        f.Tap("Mine/Elevator/Car");
+        f.Run(30);
+
+        f.Tap(levelButton);
+        var dialog = area == ManagerArea.Elevator ? f.Dialogs.DialogUpgradeElevator : f.Dialogs.DialogUpgradeGround;
+        Assert.True(dialog.isShowing);
+        Assert.False(shaftDialog.isShowing);
+        Assert.Equal(area, dialog.Station!.ManagerArea);
+        var price = dialog.UpgradeCost;
+        var cash = f.Cash;
+        f.Tap(dialog.View.UpgradeButton[(int)UpgradeFactor.X1].Node);
+        f.Tap(dialog.View.ButtonLevelUp.Node);
+
+        Assert.Equal(2, dialog.Station.Level);
+        Assert.Equal(2, area == ManagerArea.Elevator ? f.Mine.ElevatorLevel : f.Mine.GroundLevel);
+        Assert.Equal(cash - price, f.Cash, 6);
+        Assert.Equal(title, dialog.BackgroundDialog!.Title1.Text);
+    }
+
     [Fact]
     public void Hiring_from_the_empty_shaft_slot_keeps_the_shaft_digging_and_three_managers_earn_idle_cash()
     {
