@@ -3,7 +3,6 @@ using Delvara.Game.Art;
 using Delvara.Game.Core;
 using Delvara.Game.Core.Scenes;
 using Delvara.Game.Dialogs;
-using Delvara.Game.Managers;
 using Delvara.Game.Mine;
 using Delvara.Game.Services.Localization;
 using Delvara.Game.Showcase;
@@ -24,7 +23,7 @@ public static class GameApp
         ArtRegistry.RegisterAll();
         DialogArt.Register();
 
-        MineManagerPlugin.Register(host);
+        Managers.MineManagerPlugin.Register(host);
         host.Scenes.Register(SCENE.INIT, InitScene.Build);
         host.Scenes.Register(SCENE.LOAD, LoadSceneController.Build);
         host.Scenes.Register(SCENE.MINE, MineScene.Build);
