@@ -24,8 +24,22 @@ public class UpgradeDialogBenchmark
     private CorridorModel _model = null!;
     private double _cash;
 
-    [GlobalSetup]
-    public void Setup()
+    /// <summary>The dialog's refresh is far below a timer tick: each target picks its step once, not per iteration.</summary>
+    [GlobalSetup(Target = nameof(Changing))]
+    public void SetupMax()
+    {
+        Setup();
+        _dialog.ChooseStep(UpgradeFactor.Max);
+    }
+
+    [GlobalSetup(Target = nameof(Unchanged))]
+    public void SetupX10()
+    {
+        Setup();
+        _dialog.ChooseStep(UpgradeFactor.X10);
+    }
+
+    private void Setup()
     {
         var services = new PlatformServices { Store = new InMemoryKeyValueStore(), Assets = new FileAssetProvider(AssetsFolder()) };
         _headless = new HeadlessHost(services, new ManualClock(new DateTimeOffset(2026, 3, 14, 10, 0, 0, TimeSpan.Zero)));
@@ -60,12 +74,6 @@ public class UpgradeDialogBenchmark
         _data.Cash = _cash;
         _dialog.UpdateParam();
     }
-
-    [IterationSetup(Target = nameof(Changing))]
-    public void UseMax() => _dialog.ChooseStep(UpgradeFactor.Max);
-
-    [IterationSetup(Target = nameof(Unchanged))]
-    public void UseX10() => _dialog.ChooseStep(UpgradeFactor.X10);
 
     private static string AssetsFolder()
     {

@@ -24,6 +24,7 @@ public static class GameApp
         ArtRegistry.RegisterAll();
         DialogArt.Register();
 
+        Managers.MineManagerPlugin.Register(host);
         host.Scenes.Register(SCENE.INIT, InitScene.Build);
         host.Scenes.Register(SCENE.LOAD, LoadSceneController.Build);
         host.Scenes.Register(SCENE.MINE, MineScene.Build);

@@ -4,6 +4,7 @@ using Delvara.Game.Core;
 using Delvara.Game.Core.Save;
 using Delvara.Game.Data;
 using Delvara.Game.Entities.Formatting;
+using Delvara.Game.Mine;
 
 namespace Delvara.Game.Managers;
 
@@ -12,7 +13,7 @@ namespace Delvara.Game.Managers;
 /// effect: Ready → (started) Active → Cooldown → Ready, derived from the record's start time and
 /// the wall clock, so it carries on across restarts. A tap on the slot opens the manager dialog.
 /// </summary>
-public abstract partial class BaseManagerController : BaseController, IPointerHandler
+public abstract partial class BaseManagerController : BaseController, IPointerHandler, IManagerSlot
 {
     public const string ACTIVE_SKILL_SOUND = "Audios/Effect/activeskill";
     public const string TUTORIAL_HIRE_MANAGER = "HireManager";
@@ -53,7 +54,10 @@ public abstract partial class BaseManagerController : BaseController, IPointerHa
 
     public IManagedStation Station => _station;
 
-    public ManagerSlotView View => _view ??= ManagerSlotView.Build(Node);
+    public ManagerSlotView View => _view ??= ManagerSlotView.Build(Node, EffectButtonOnLeft);
+
+    /// <summary>A slot near the right edge of the mine keeps its effect button on its left.</summary>
+    protected virtual bool EffectButtonOnLeft => false;
 
     /// <summary>The active time with the area's duration research.</summary>
     public double ActiveTime => ManagerRules.ActiveTime(ManagerParam, Skills.DurationBoost(ManagerArea));
@@ -88,6 +92,19 @@ public abstract partial class BaseManagerController : BaseController, IPointerHa
         if (_registered)
         {
             ManagerSlotRegistry.Of(Host).Remove(this);
+        }
+    }
+
+    /// <summary>The station's set-up: loads the manager saved for this slot, or shows the slot empty.</summary>
+    public void InitManager()
+    {
+        if (ManagerAreaInfo.AssignManagerSavegame(Mine, ManagerArea, Tier) is { } record)
+        {
+            LoadManagerSavegame(record);
+        }
+        else
+        {
+            SetActiveManager(true);
         }
     }
 

@@ -12,6 +12,8 @@ public sealed class GroundManagerController : BaseManagerController
 
     public override ManagerArea ManagerArea => ManagerArea.Ground;
 
+    protected override bool EffectButtonOnLeft => true;
+
     protected override void SaveAssignment(int buyOrder) => Mine.GroundCurrentManager = buyOrder;
 
     protected override void OpenManagerDialog() => Game?.DialogController.DialogManagerGround.OnShow();

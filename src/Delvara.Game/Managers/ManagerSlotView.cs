@@ -39,8 +39,8 @@ public sealed class ManagerSlotView
 
     public Node TimeTextNode { get; private init; } = null!;
 
-    /// <summary>Builds the pictures under the slot's node and gives the node its tap area.</summary>
-    public static ManagerSlotView Build(Node slot)
+    /// <summary>Builds the pictures under the slot's node and gives the node its tap area; the effect button sits on the right unless told otherwise.</summary>
+    public static ManagerSlotView Build(Node slot, bool effectButtonOnLeft = false)
     {
         ArgumentNullException.ThrowIfNull(slot);
         if (slot.Size == Vector2.Zero)
@@ -48,14 +48,23 @@ public sealed class ManagerSlotView
             slot.Size = SlotSize;
         }
 
-        Node empty = Ui.Sprite(slot, "Empty", ArtNames.MANAGER_EMPTY, Vector2.Zero, slot.Size);
-        Node figure = Ui.Sprite(slot, "Figure", ArtNames.MANAGER, Vector2.Zero, slot.Size);
+        // The pictures sit on the middle of the slot's tap area, wherever the slot's pivot puts it.
+        // A world node's rectangle is laid out with +y down while its children's positions go up.
+        Vector2 centre = slot.LocalRect.Center;
+        if (!slot.IsCanvas)
+        {
+            centre.Y = -centre.Y;
+        }
+
+        Node empty = Ui.Sprite(slot, "Empty", ArtNames.MANAGER_EMPTY, centre, slot.Size);
+        Node figure = Ui.Sprite(slot, "Figure", ArtNames.MANAGER, centre, slot.Size);
         figure.Active = false;
-        Node button = Ui.Sprite(slot, "ButtonEffect", ArtNames.BUTTON, EffectButtonOffset, EffectButtonSize);
+        Vector2 buttonOffset = effectButtonOnLeft ? new Vector2(-EffectButtonOffset.X, EffectButtonOffset.Y) : EffectButtonOffset;
+        Node button = Ui.Sprite(slot, "ButtonEffect", ArtNames.BUTTON, centre + buttonOffset, EffectButtonSize);
         Node icon = Ui.Sprite(button, "Icon", ArtNames.ICON_BOLT, Vector2.Zero, EffectButtonSize * 0.7f);
         SpriteButtonController effectButton = button.AddBehaviour(new SpriteButtonController());
         button.Active = false;
-        Node time = Ui.Label(slot, "TimeText", TimeTextOffset, TimeTextSize, string.Empty, TimeFontSize, Theme.TextLight);
+        Node time = Ui.Label(slot, "TimeText", centre + TimeTextOffset, TimeTextSize, string.Empty, TimeFontSize, Theme.TextLight);
         LabelVisual timeText = Ui.LabelOf(time);
         timeText.Shadow = Theme.TextShadow;
         timeText.Wrap = false;

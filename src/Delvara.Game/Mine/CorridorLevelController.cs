@@ -1,5 +1,6 @@
 using Delvara.Engine.Nodes;
 using Delvara.Game.Entities.Corridor;
+using Delvara.Game.Managers;
 using Delvara.Game.UI;
 
 namespace Delvara.Game.Mine;
@@ -9,7 +10,7 @@ namespace Delvara.Game.Mine;
 /// slot and tutorial hooks. A shift started by a tap runs one trip per worker; with a manager the
 /// trips never stop.
 /// </summary>
-public sealed partial class CorridorLevelController : MineBehaviour
+public sealed partial class CorridorLevelController : MineBehaviour, IManagedStation
 {
     public const int WORKER_DELAY_STEPS = 5;
     public const float WORKER_DELAY_STEP = 0.3f;
@@ -280,6 +281,16 @@ public sealed partial class CorridorLevelController : MineBehaviour
             CheckStartWork();
         }
     }
+
+    bool IManagedStation.isManagerActive
+    {
+        get => CorridorModel.isManagerActive;
+        set => CorridorModel.isManagerActive = value;
+    }
+
+    void IManagedStation.SetBonusContainer(int effectID, int managerID) => CorridorModel.SetBonusContainer(effectID, managerID);
+
+    void IManagedStation.ResetBonusContainer() => CorridorModel.ResetBonusContainer();
 
     public void OnActiveManager() => CheckStartWork();
 

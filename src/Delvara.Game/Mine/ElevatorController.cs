@@ -2,6 +2,7 @@ using System.Numerics;
 using Delvara.Engine.Nodes;
 using Delvara.Game.Data;
 using Delvara.Game.Entities.Elevator;
+using Delvara.Game.Managers;
 using Delvara.Game.UI;
 
 namespace Delvara.Game.Mine;
@@ -10,7 +11,7 @@ namespace Delvara.Game.Mine;
 /// The elevator station: the car, its level and manager slot, the elevator house storage at the
 /// surface that the warehouse workers take from, and the house's animal and ore animation.
 /// </summary>
-public sealed partial class ElevatorController : MineBehaviour
+public sealed partial class ElevatorController : MineBehaviour, IManagedStation
 {
     private bool _shown;
     private bool _levelButtonShown;
@@ -155,6 +156,18 @@ public sealed partial class ElevatorController : MineBehaviour
         ElevatorWorkerController.SetResourceBg();
         MineController.GroundController.CheckShowWorker();
     }
+
+    bool IManagedStation.isManagerActive
+    {
+        get => ElevatorModel.isManagerActive;
+        set => ElevatorModel.isManagerActive = value;
+    }
+
+    void IManagedStation.CheckStartWork() => ElevatorWorkerController.CheckStartWork();
+
+    void IManagedStation.SetBonusContainer(int effectID, int managerID) => ElevatorModel.SetBonusContainer(effectID, managerID);
+
+    void IManagedStation.ResetBonusContainer() => ElevatorModel.ResetBonusContainer();
 
     public void OnActiveManager() => ElevatorWorkerController.CheckStartWork();
 

@@ -1,5 +1,6 @@
 using Delvara.Engine.Nodes;
 using Delvara.Game.Entities.Ground;
+using Delvara.Game.Managers;
 
 namespace Delvara.Game.Mine;
 
@@ -7,7 +8,7 @@ namespace Delvara.Game.Mine;
 /// The warehouse: its crew carries the ore from the elevator house into the warehouse, where each
 /// load becomes the continent's cash (times the running boosts) and restarts the idle clock.
 /// </summary>
-public sealed class GroundController : MineBehaviour
+public sealed class GroundController : MineBehaviour, IManagedStation
 {
     private readonly List<GroundWorkerController> _workers = [];
     private bool _shown;
@@ -204,6 +205,16 @@ public sealed class GroundController : MineBehaviour
 
         MineController.ElevatorController.StopSquirrelAnimation();
     }
+
+    bool IManagedStation.isManagerActive
+    {
+        get => GroundModel.isManagerActive;
+        set => GroundModel.isManagerActive = value;
+    }
+
+    void IManagedStation.SetBonusContainer(int effectID, int managerID) => GroundModel.SetBonusContainer(effectID, managerID);
+
+    void IManagedStation.ResetBonusContainer() => GroundModel.ResetBonusContainer();
 
     public void OnActiveManager() => CheckStartWork();
 

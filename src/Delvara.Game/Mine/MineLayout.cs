@@ -77,7 +77,7 @@ public static class MineLayout
 
     public static readonly Vector2 GROUND_WORKER_ORIGIN = new(1.55f, GROUND_Y + 0.02f);
     public static readonly Vector2 CARRIER_SIZE = new(1.2f, 1.2f);
-    public static readonly Vector2 GROUND_LEVEL_POSITION = new(3.7f, GROUND_Y + 3.05f);
+    public static readonly Vector2 GROUND_LEVEL_POSITION = new(3.7f, GROUND_Y + 2.35f);
     public static readonly Vector2 GROUND_MANAGER_POSITION = new(4.55f, GROUND_Y + 0.05f);
 
     public const float WORLD_BUTTON_TEXT = 0.42f;

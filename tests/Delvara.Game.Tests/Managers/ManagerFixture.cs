@@ -64,4 +64,18 @@ internal sealed class ManagerFixture
     }
 
     public void Run(double seconds) => Game.Headless.Run(seconds);
+
+    /// <summary>The open mine's controller.</summary>
+    public Game.Mine.MineController MineController => (Game.Mine.MineController)Controller.MineController!;
+
+    public Node Node(string path) => Game.Host.FindNode(path) ?? throw new InvalidOperationException($"No node at '{path}'.");
+
+    /// <summary>Presses and releases on a node, as a finger would, and lets a dialog's opening settle.</summary>
+    public void Tap(string path) => Tap(Node(path));
+
+    public void Tap(Node node)
+    {
+        Game.Headless.Tap(node);
+        Run(0.5);
+    }
 }

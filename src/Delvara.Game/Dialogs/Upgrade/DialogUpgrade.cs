@@ -236,6 +236,8 @@ public sealed partial class DialogUpgrade : BaseDialog
         {
             var item = DialogUpgradeItem.Create(_view.ParamContent, this, _view.RowPosition(DialogUpgradeItems.Count));
             item.SetUpgradeType(type);
+            // Each row has its own path ("ParamContent/MiningSpeed") for scripts and the state dump.
+            item.Node.Name = type.ToString();
             DialogUpgradeItems.Add(item);
         }
 

@@ -26,6 +26,10 @@ public sealed class DialogUpgradeItem : BaseController
     public static readonly Vector2 RowSize = new(860f, 110f);
     public static readonly Color GainColor = Color.FromHex("#3CD04A");
 
+    /// <summary>The name and the value start clear of the row's icon.</summary>
+    private const float TextX = -105f;
+    private const float TextWidth = 420f;
+
     private double _value = double.NaN;
     private double _gain = double.NaN;
     private bool? _isMax;
@@ -55,8 +59,8 @@ public sealed class DialogUpgradeItem : BaseController
         Node row = Widgets.Inset(parent, "Param", position, RowSize);
         var item = row.AddBehaviour(new DialogUpgradeItem { DialogUpgrade = dialog });
         item.ParamIcon = Ui.Sprite(row, "ParamIcon", ArtNames.ICON_UP, new Vector2(-RowSize.X / 2f + 60f, 0f), new Vector2(76f, 76f));
-        item.ParamDescription = Widgets.Text(row, "ParamDescription", new Vector2(-130f, -22f), new Vector2(460f, 50f), string.Empty, Theme.SmallSize, TextAlign.Left);
-        CoinController white = Widgets.Coin(row, "ValueWhite", new Vector2(-130f, 26f), new Vector2(460f, 54f), CoinType.Cash, Theme.BodySize);
+        item.ParamDescription = Widgets.Text(row, "ParamDescription", new Vector2(TextX, -22f), new Vector2(TextWidth, 50f), string.Empty, Theme.SmallSize, TextAlign.Left);
+        CoinController white = Widgets.Coin(row, "ValueWhite", new Vector2(TextX, 26f), new Vector2(TextWidth, 54f), CoinType.Cash, Theme.BodySize);
         white.Label.Align = TextAlign.Left;
         item.ValueWhite = white;
         item._valueFontSize = white.Label.FontSize;
