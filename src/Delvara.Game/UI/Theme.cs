@@ -33,6 +33,11 @@ public static class Theme
     public static readonly Color Inset = Color.FromHex("#FCE8C0");
     public static readonly Color InsetRim = Color.FromHex("#B9772F");
 
+    /// <summary>A dark inset for rows whose numbers are drawn in light colours.</summary>
+    public static readonly Color InsetDark = Color.FromHex("#5A3618");
+    public static readonly Color InsetDarkRim = Color.FromHex("#3A2210");
+    public static readonly Color TextOnDark = Color.FromHex("#FCE8C0");
+
     public static readonly Color RibbonFace = Color.FromHex("#D8443A");
     public static readonly Color RibbonFold = Color.FromHex("#8E2A22");
 

@@ -50,6 +50,14 @@ public static class Widgets
         return node;
     }
 
+    /// <summary>A dark inset: light text, white numbers and coloured gains read on it.</summary>
+    public static Node InsetDark(Node parent, string name, Vector2 position, Vector2 size)
+    {
+        Node node = Ui.Panel(parent, name, position, size, Theme.InsetDark, Theme.InsetRadius);
+        ((PanelVisual)node.Visual!).BorderColor = Theme.InsetDarkRim;
+        return node;
+    }
+
     /// <summary>Body text in the dark ink used on panels.</summary>
     public static LabelVisual Text(Node parent, string name, Vector2 position, Vector2 size, string text, float fontSize = Theme.BodySize, TextAlign align = TextAlign.Center) =>
         Ui.LabelOf(Ui.Label(parent, name, position, size, text, fontSize, Theme.TextDark, align));

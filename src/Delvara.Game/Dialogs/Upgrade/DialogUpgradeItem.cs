@@ -56,10 +56,11 @@ public sealed class DialogUpgradeItem : BaseController
     public static DialogUpgradeItem Create(Node parent, DialogUpgrade dialog, Vector2 position)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        Node row = Widgets.Inset(parent, "Param", position, RowSize);
+        Node row = Widgets.InsetDark(parent, "Param", position, RowSize);
         var item = row.AddBehaviour(new DialogUpgradeItem { DialogUpgrade = dialog });
         item.ParamIcon = Ui.Sprite(row, "ParamIcon", ArtNames.ICON_UP, new Vector2(-RowSize.X / 2f + 60f, 0f), new Vector2(76f, 76f));
         item.ParamDescription = Widgets.Text(row, "ParamDescription", new Vector2(TextX, -22f), new Vector2(TextWidth, 50f), string.Empty, Theme.SmallSize, TextAlign.Left);
+        item.ParamDescription.Color = Theme.TextOnDark;
         CoinController white = Widgets.Coin(row, "ValueWhite", new Vector2(TextX, 26f), new Vector2(TextWidth, 54f), CoinType.Cash, Theme.BodySize);
         white.Label.Align = TextAlign.Left;
         item.ValueWhite = white;
