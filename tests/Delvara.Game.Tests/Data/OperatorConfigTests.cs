@@ -44,6 +44,18 @@ public sealed class OperatorConfigTests
         Assert.Equal("page", OperatorConfigLoader.Load(assets, overrideJson).FacebookId);
     }
 
+    [Theory]
+    [InlineData("0", 0.0)]
+    [InlineData("1.5", 1.5)]
+    [InlineData("-3", 5.0)]
+    [InlineData("1e400", 5.0)]
+    public void The_ad_break_length_is_set_by_the_override_and_never_negative(string seconds, double expected)
+    {
+        var config = OperatorConfigLoader.Load(new MemoryAssetProvider(), "{\"AdBreakSeconds\": " + seconds + "}");
+
+        Assert.Equal(expected, config.AdBreakSeconds);
+    }
+
     [Fact]
     public void A_broken_shipped_file_stops_start_up()
     {

@@ -26,4 +26,7 @@ public sealed record OperatorConfig
 
     /// <summary>Key of the analytics service; empty turns analytics off.</summary>
     public string AnalyticsKey { get; init; } = "";
+
+    /// <summary>Real seconds the desktop's stand-in for a rewarded video lasts before it pays.</summary>
+    public double AdBreakSeconds { get; init; } = 5;
 }

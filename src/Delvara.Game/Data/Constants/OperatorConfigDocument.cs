@@ -14,4 +14,6 @@ public sealed class OperatorConfigDocument
     public string? ServerBaseUrl { get; set; }
 
     public string? AnalyticsKey { get; set; }
+
+    public double? AdBreakSeconds { get; set; }
 }

@@ -77,5 +77,6 @@ public static class OperatorConfigLoader
         FaqUrl = document.FaqUrl ?? config.FaqUrl,
         ServerBaseUrl = document.ServerBaseUrl ?? config.ServerBaseUrl,
         AnalyticsKey = document.AnalyticsKey ?? config.AnalyticsKey,
+        AdBreakSeconds = document.AdBreakSeconds is { } seconds && double.IsFinite(seconds) && seconds >= 0 ? seconds : config.AdBreakSeconds,
     };
 }

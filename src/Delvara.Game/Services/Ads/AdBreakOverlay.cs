@@ -53,7 +53,7 @@ public sealed class AdBreakOverlay : Delvara.Engine.Nodes.Behaviour, IAdService
         ((PanelVisual)card.Visual!).BorderColor = Theme.PanelRim;
         Widgets.Text(card, "Title", new Vector2(0f, -250f), new Vector2(800f, 90f), Texts.Translate(TITLE), Theme.TitleSize);
         Widgets.Text(card, "Notice", new Vector2(0f, -110f), new Vector2(800f, 160f), Texts.Translate(NOTICE), Theme.BodySize);
-        var overlay = root.AddBehaviour(new AdBreakOverlay());
+        var overlay = root.AddBehaviour(new AdBreakOverlay { Seconds = Data.CONST.Operator.AdBreakSeconds });
         overlay._countdown = Widgets.Text(card, "Countdown", new Vector2(0f, 60f), new Vector2(800f, 90f), string.Empty, Theme.NumberSize);
         overlay.ButtonClose = Widgets.Button(card, "ButtonClose", new Vector2(0f, 240f), new Vector2(320f, 110f), Texts.Translate(TEXT_CLOSE), ButtonStyle.Red);
         overlay.ButtonClose.OnClickCallback = overlay.CloseEarly;
