@@ -93,6 +93,7 @@ public sealed class WindowRunner
         var focus = new FocusTracker(host, enabled: script is null, _log);
         var watch = Stopwatch.StartNew();
         int frames = 0;
+        var fps = new FpsLog(_log);
         while (true)
         {
             if (Raylib.WindowShouldClose() || _quit.Requested)
@@ -109,6 +110,10 @@ public sealed class WindowRunner
             audio.Update();
             DrawFrame(host, canvas, context, box);
             frames++;
+            if (_options.FpsLog)
+            {
+                fps.Frame(watch.Elapsed.TotalSeconds);
+            }
 
             if (_options.Frames is { } limit && frames >= limit)
             {
@@ -131,6 +136,30 @@ public sealed class WindowRunner
         }
 
         return ScriptResult.Report(script, _log);
+    }
+
+    /// <summary>Logs the frames a second of each 2-second stretch, and the slowest frame in it.</summary>
+    private sealed class FpsLog(ILogger log)
+    {
+        private const double Stretch = 2;
+        private double _start;
+        private double _last;
+        private double _slowest;
+        private int _frames;
+
+        public void Frame(double now)
+        {
+            _slowest = Math.Max(_slowest, now - _last);
+            _last = now;
+            _frames++;
+            if (now - _start >= Stretch)
+            {
+                log.LogInformation("FPS {Fps:0.0} (slowest frame {Slowest:0.0} ms)", _frames / (now - _start), _slowest * 1000);
+                _start = now;
+                _frames = 0;
+                _slowest = 0;
+            }
+        }
     }
 
     private static void DrawFrame(GameHost host, CanvasTarget canvas, RaylibDrawContext context, Letterbox box)
