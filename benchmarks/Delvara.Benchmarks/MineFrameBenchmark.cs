@@ -17,6 +17,7 @@ namespace Delvara.Benchmarks;
 public class MineFrameBenchmark
 {
     private const double WarmUpSeconds = 20;
+    private readonly CountingDrawContext _draw = new();
     private HeadlessHost _headless = null!;
 
     [GlobalSetup]
@@ -38,10 +39,20 @@ public class MineFrameBenchmark
         }
 
         Console.WriteLine($"// Busiest mine: {mine.CorridorController.CorridorLevelControllers.Sum(s => s.CorridorWorkerControllers.Count)} miners, {mine.GroundController.GroundWorkerControllers.Count} carriers");
+        _headless.Host.Draw(_draw);
+        Console.WriteLine($"// Top of the mine: {_draw.Shapes} shapes ({_draw.Vertices} vertices), {_draw.Texts} texts a frame");
     }
 
     [Benchmark]
     public void Frame() => _headless.Frame();
+
+    /// <summary>The game's own drawing work for the top of the mine (what the window adds on top of a frame), without a GPU.</summary>
+    [Benchmark]
+    public void Draw()
+    {
+        _draw.Reset();
+        _headless.Host.Draw(_draw);
+    }
 }
 
 internal static class Paths

@@ -271,12 +271,13 @@ public sealed class RaylibDrawContext : IDrawContext
     {
         Rlgl.CheckRenderBatchLimit(3 * points.Count);
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vector2 first = Map(points[0]);
         Vector2 previous = Map(points[1]);
         for (int i = 2; i < points.Count; i++)
         {
             Vector2 next = Map(points[i]);
-            Triangle(first, previous, next, color, color, color);
+            Triangle(first, previous, next);
             previous = next;
         }
 
@@ -289,6 +290,7 @@ public sealed class RaylibDrawContext : IDrawContext
         int count = outer.Count;
         Rlgl.CheckRenderBatchLimit(6 * count);
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (int i = 0; i < count; i++)
         {
             int j = (i + 1) % count;
@@ -296,8 +298,8 @@ public sealed class RaylibDrawContext : IDrawContext
             Vector2 o1 = Map(outer[j]);
             Vector2 i0 = Map(inner[i]);
             Vector2 i1 = Map(inner[j]);
-            Triangle(o0, o1, i1, color, color, color);
-            Triangle(o0, i1, i0, color, color, color);
+            Triangle(o0, o1, i1);
+            Triangle(o0, i1, i0);
         }
 
         Rlgl.End();
@@ -315,6 +317,19 @@ public sealed class RaylibDrawContext : IDrawContext
         Vertex(a, ca);
         Vertex(b, cb);
         Vertex(c, cc);
+    }
+
+    /// <summary>One triangle in the colour already set for the batch (one colour call per shape, not per vertex).</summary>
+    private static void Triangle(Vector2 a, Vector2 b, Vector2 c)
+    {
+        if (Geometry.Cross(a, b, c) > 0f)
+        {
+            (b, c) = (c, b);
+        }
+
+        Rlgl.Vertex2f(a.X, a.Y);
+        Rlgl.Vertex2f(b.X, b.Y);
+        Rlgl.Vertex2f(c.X, c.Y);
     }
 
     private static void Vertex(Vector2 p, RayColor c)
