@@ -1,4 +1,3 @@
-using Delvara.Game.Core.Storage;
 using Delvara.Game.Mine;
 using Delvara.Game.Tests.TestSupport;
 
@@ -13,23 +12,30 @@ public sealed class PreparedMinesTests
     [InlineData(PreparedMines.BUSIEST, 30, 30)]
     public void A_prepared_mine_opens_with_every_station_working(string name, int shafts, int slots)
     {
-        var store = new InMemoryKeyValueStore();
-        var clock = new Engine.Hosting.ManualClock(TestGame.Start);
-        TestGame first = TestGame.Boot(store, clock);
-        PreparedMines.Shape(first.Data.SavegameData, name);
-        first.Data.Savegame();
-
-        TestGame game = TestGame.BootToMine(store, clock);
-        game.Headless.Run(5);
-        var mine = (MineController)game.Controller.MineController!;
+        var fixture = MineFixture.WithSave(data => PreparedMines.Shape(data, name));
+        fixture.Run(5);
+        var mine = fixture.Mine;
 
         Assert.Equal(shafts, mine.NumberActiveCorridor);
         Assert.Equal(slots, mine.CorridorController.CorridorLevelControllers.Count);
         Assert.All(mine.CorridorController.CorridorLevelControllers.Take(shafts), shaft => Assert.True(shaft.isWorking && shaft.HasManager));
         Assert.True(mine.ElevatorController.ElevatorWorkerController.inAnimation);
         Assert.True(mine.GroundController.isWorking);
-        Assert.True(game.Data.CurrentMineSavegame.IdleCash > 0);
+        Assert.True(fixture.Save.IdleCash > 0);
         Assert.True(mine.ScrollCamera.IsActive);
+    }
+
+    [Fact]
+    public void A_prepared_store_opens_the_prepared_mine_on_the_next_boot()
+    {
+        var store = new Delvara.Game.Core.Storage.InMemoryKeyValueStore();
+        var services = new Engine.Hosting.PlatformServices { Store = store, Assets = new Delvara.Game.Core.FileAssetProvider(RepositoryPaths.Assets) };
+        PreparedMines.PrepareStore(services, new Engine.Hosting.ManualClock(TestGame.Start), PreparedMines.DEEP);
+
+        var game = TestGame.BootToMine(store);
+        var mine = (MineController)game.Controller.MineController!;
+        Assert.Equal(24, mine.NumberActiveCorridor);
+        Assert.Equal(700, mine.CorridorController.GetLevel(1)!.CorridorModel.Level);
     }
 
     [Fact]
