@@ -61,6 +61,20 @@ public sealed class ShaftColumnTests
     }
 
     [Fact]
+    public void Saved_shafts_reopen_even_when_the_first_shaft_is_below_level_ten_and_nothing_earns_idle_cash()
+    {
+        // Tier 2 was bought while the mine earned idle cash; its managers have since been sold.
+        var mine = MineFixture.WithShafts([5, 3, 1]);
+
+        Assert.Equal(0, mine.Save.IdleCash);
+        Assert.Equal(4, mine.Slots);
+        Assert.True(mine.Shaft(2).IsActiveMine);
+        Assert.True(mine.Shaft(3).IsActiveMine);
+        Assert.Equal(3, mine.Shaft(2).CorridorModel.Level);
+        Assert.False(mine.Shaft(4).IsActiveMine);
+    }
+
+    [Fact]
     public void Thirty_shafts_create_no_further_slot()
     {
         var barrier = new RecordingBarrier();
