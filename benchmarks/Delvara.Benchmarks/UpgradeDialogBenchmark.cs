@@ -41,7 +41,7 @@ public class UpgradeDialogBenchmark
 
     private void Setup()
     {
-        var services = new PlatformServices { Store = new InMemoryKeyValueStore(), Assets = new FileAssetProvider(AssetsFolder()) };
+        var services = new PlatformServices { Store = new InMemoryKeyValueStore(), Assets = new FileAssetProvider(Paths.Assets()) };
         _headless = new HeadlessHost(services, new ManualClock(new DateTimeOffset(2026, 3, 14, 10, 0, 0, TimeSpan.Zero)));
         GameApp.Boot(_headless.Host);
         _headless.Run(2.5);
@@ -73,18 +73,5 @@ public class UpgradeDialogBenchmark
         _cash = _cash > _model.GetUpgradeCost(60) ? _model.GetUpgradeCost(30) : _cash * 1.07;
         _data.Cash = _cash;
         _dialog.UpdateParam();
-    }
-
-    private static string AssetsFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Delvara.slnx")))
-            {
-                return Path.Combine(dir.FullName, "assets");
-            }
-        }
-
-        throw new DirectoryNotFoundException("No Delvara.slnx above " + AppContext.BaseDirectory);
     }
 }

@@ -21,6 +21,8 @@ public sealed class DesktopOptions
           --max-fps N          frame-rate cap of the window, 0 for none (default 60)
           --draw-test          show the drawing test picture in place of the game
           --scene NAME         open a developer scene in place of the game (Showcase, ArtGallery)
+          --prepare NAME       first shape the save into a prepared first mine (managed-5, deep, busiest)
+          --fps-log            log the window's frames a second every 2 seconds
           --help               show this text
         """;
 
@@ -43,6 +45,12 @@ public sealed class DesktopOptions
 
     /// <summary>A developer scene to open in place of the game (the widget showcase).</summary>
     public string? Scene { get; private set; }
+
+    /// <summary>A prepared mine the save is shaped into before the game starts (a developer save).</summary>
+    public string? Prepare { get; private set; }
+
+    /// <summary>Whether the window logs its frame rate as it runs.</summary>
+    public bool FpsLog { get; private set; }
 
     public bool Help { get; private set; }
 
@@ -105,6 +113,12 @@ public sealed class DesktopOptions
                 case "--scene":
                     options.Scene = NonEmpty(arg, Value());
                     break;
+                case "--prepare":
+                    options.Prepare = Known(arg, Value(), Delvara.Game.Mine.PreparedMines.Names);
+                    break;
+                case "--fps-log":
+                    options.FpsLog = true;
+                    break;
                 case "--help" or "-h":
                     options.Help = true;
                     break;
@@ -112,7 +126,7 @@ public sealed class DesktopOptions
                     throw new FormatException($"Unknown option '{args[i]}'.");
             }
 
-            if (inline is not null && arg is "--headless" or "--draw-test" or "--help")
+            if (inline is not null && arg is "--headless" or "--draw-test" or "--fps-log" or "--help")
             {
                 throw new FormatException($"{arg} takes no value.");
             }
@@ -161,6 +175,9 @@ public sealed class DesktopOptions
 
     private static string NonEmpty(string name, string value) =>
         value.Trim().Length > 0 ? value : throw new FormatException($"{name} needs a value.");
+
+    private static string Known(string name, string value, IReadOnlyList<string> known) =>
+        known.Contains(value, StringComparer.Ordinal) ? value : throw new FormatException($"{name} needs one of {string.Join(", ", known)}, not '{value}'.");
 
     private static int Integer(string name, string value, int minimum)
     {

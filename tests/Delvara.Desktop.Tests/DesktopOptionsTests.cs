@@ -19,6 +19,16 @@ public class DesktopOptionsTests
     }
 
     [Fact]
+    public void ReadsAPreparedMineAndTheFrameRateLog()
+    {
+        DesktopOptions o = DesktopOptions.Parse(["--prepare", "deep", "--fps-log"]);
+
+        Assert.Equal("deep", o.Prepare);
+        Assert.True(o.FpsLog);
+        Assert.Null(DesktopOptions.Parse([]).Prepare);
+    }
+
+    [Fact]
     public void HeadlessReadsSecondsInInvariantCulture()
     {
         DesktopOptions o = DesktopOptions.Parse(["--headless", "--seconds", "2.5"]);
@@ -53,6 +63,8 @@ public class DesktopOptionsTests
     [InlineData("--script", "--headless")]
     [InlineData("--data-dir", " ")]
     [InlineData("--headless=yes", "--seconds", "1")]
+    [InlineData("--prepare", "bottomless")]
+    [InlineData("--fps-log=1")]
     public void RejectsWrongOptionsAndCombinations(params string[] args)
     {
         Assert.Throws<FormatException>(() => DesktopOptions.Parse(args));

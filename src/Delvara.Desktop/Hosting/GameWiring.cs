@@ -69,6 +69,11 @@ public static class GameWiring
             return;
         }
 
+        if (options.Prepare is { } prepared)
+        {
+            Delvara.Game.Mine.PreparedMines.PrepareStore(host.Services, new ManualClock(host.WallClock.GetUtcNow()), prepared);
+        }
+
         GameApp.Boot(host, options.Scene ?? GameApp.FirstScene);
     }
 

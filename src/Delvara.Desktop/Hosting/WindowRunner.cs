@@ -93,6 +93,7 @@ public sealed class WindowRunner
         var focus = new FocusTracker(host, enabled: script is null, _log);
         var watch = Stopwatch.StartNew();
         int frames = 0;
+        var fps = new FpsLog(_log);
         while (true)
         {
             if (Raylib.WindowShouldClose() || _quit.Requested)
@@ -105,10 +106,16 @@ public sealed class WindowRunner
             HandleWindowKeys(canvas);
             focus.Update();
             script?.BeforeFrame();
+            double stepStart = watch.Elapsed.TotalSeconds;
             host.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             audio.Update();
-            DrawFrame(host, canvas, context, box);
+            double drawStart = watch.Elapsed.TotalSeconds;
+            DrawFrame(host, canvas, context, box, fps);
             frames++;
+            if (_options.FpsLog)
+            {
+                fps.Frame(watch.Elapsed.TotalSeconds, drawStart - stepStart);
+            }
 
             if (_options.Frames is { } limit && frames >= limit)
             {
@@ -133,11 +140,49 @@ public sealed class WindowRunner
         return ScriptResult.Report(script, _log);
     }
 
-    private static void DrawFrame(GameHost host, CanvasTarget canvas, RaylibDrawContext context, Letterbox box)
+    /// <summary>
+    /// Logs the frames a second of each 2-second stretch, the slowest frame in it, and the mean time
+    /// of the game's step and of its drawing calls (the rest is the GPU and the frame-rate wait).
+    /// </summary>
+    private sealed class FpsLog(ILogger log)
     {
+        private const double Stretch = 2;
+        private double _start;
+        private double _last;
+        private double _slowest;
+        private double _step;
+        private double _draw;
+        private int _frames;
+
+        public void Drawn(double seconds) => _draw += seconds;
+
+        public void Frame(double now, double step)
+        {
+            _slowest = Math.Max(_slowest, now - _last);
+            _last = now;
+            _step += step;
+            _frames++;
+            if (now - _start >= Stretch)
+            {
+                log.LogInformation(
+                    "FPS {Fps:0.0} (slowest frame {Slowest:0.0} ms; step {Step:0.00} ms, draw calls {Draw:0.00} ms a frame)",
+                    _frames / (now - _start), _slowest * 1000, _step * 1000 / _frames, _draw * 1000 / _frames);
+                _start = now;
+                _frames = 0;
+                _slowest = 0;
+                _step = 0;
+                _draw = 0;
+            }
+        }
+    }
+
+    private static void DrawFrame(GameHost host, CanvasTarget canvas, RaylibDrawContext context, Letterbox box, FpsLog fps)
+    {
+        long start = Stopwatch.GetTimestamp();
         canvas.Begin();
         context.BeginFrame();
         host.Draw(context);
+        fps.Drawn(Stopwatch.GetElapsedTime(start).TotalSeconds);
         context.EndFrame();
         canvas.End();
 

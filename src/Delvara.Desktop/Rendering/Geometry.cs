@@ -7,7 +7,7 @@ namespace Delvara.Desktop.Rendering;
 public static class Geometry
 {
     /// <summary>Largest distance between a true curve and its polygon, in screen pixels.</summary>
-    private const float CurveTolerance = 0.35f;
+    private const float CurveTolerance = 0.6f;
     private const int MinArcSegments = 2;
     private const int MaxArcSegments = 64;
 

@@ -18,6 +18,7 @@ public sealed class RaylibDrawContext : IDrawContext
     private readonly Stack<RectF> _clips = new();
     private readonly List<Vector2> _outline = [];
     private readonly List<Vector2> _inner = [];
+    private Vector2[] _mapped = new Vector2[64];
     private Matrix3x2 _transform = Matrix3x2.Identity;
     private TransformInfo _info = TransformInfo.Of(Matrix3x2.Identity);
 
@@ -266,41 +267,66 @@ public sealed class RaylibDrawContext : IDrawContext
         Rlgl.End();
     }
 
-    /// <summary>A convex outline (local points) filled as a fan from its first point.</summary>
-    private void Fan(List<Vector2> points, RayColor color)
+    /// <summary>
+    /// A convex outline (local points) filled as a fan from its first point: the points are mapped
+    /// and handed to raylib in one call, turned round when the transform mirrors them.
+    /// </summary>
+    private unsafe void Fan(List<Vector2> points, RayColor color)
     {
-        Rlgl.CheckRenderBatchLimit(3 * points.Count);
-        Rlgl.Begin(DrawMode.Triangles);
-        Vector2 first = Map(points[0]);
-        Vector2 previous = Map(points[1]);
-        for (int i = 2; i < points.Count; i++)
-        {
-            Vector2 next = Map(points[i]);
-            Triangle(first, previous, next, color, color, color);
-            previous = next;
-        }
-
-        Rlgl.End();
-    }
-
-    /// <summary>The closed band between two outlines with the same number of points.</summary>
-    private void Band(List<Vector2> outer, List<Vector2> inner, RayColor color)
-    {
-        int count = outer.Count;
-        Rlgl.CheckRenderBatchLimit(6 * count);
-        Rlgl.Begin(DrawMode.Triangles);
+        int count = points.Count;
+        Span<Vector2> mapped = Mapped(count);
         for (int i = 0; i < count; i++)
         {
-            int j = (i + 1) % count;
-            Vector2 o0 = Map(outer[i]);
-            Vector2 o1 = Map(outer[j]);
-            Vector2 i0 = Map(inner[i]);
-            Vector2 i1 = Map(inner[j]);
-            Triangle(o0, o1, i1, color, color, color);
-            Triangle(o0, i1, i0, color, color, color);
+            mapped[i] = Map(points[i]);
         }
 
-        Rlgl.End();
+        if (Geometry.SignedArea(mapped) > 0f)
+        {
+            mapped.Reverse();
+        }
+
+        Rlgl.CheckRenderBatchLimit(4 * count);
+        fixed (Vector2* first = mapped)
+        {
+            Raylib.DrawTriangleFan(first, count, color);
+        }
+    }
+
+    /// <summary>The closed band between two outlines with the same number of points, as one triangle strip.</summary>
+    private unsafe void Band(List<Vector2> outer, List<Vector2> inner, RayColor color)
+    {
+        int count = outer.Count;
+        Span<Vector2> strip = Mapped(2 * (count + 1));
+        Vector2 o0 = Map(outer[0]);
+        Vector2 i0 = Map(inner[0]);
+
+        // The strip's first triangle is (outer 1, outer 0, inner 0); lead with the inner outline when that faces away.
+        bool innerFirst = Geometry.Cross(Map(outer[1 % count]), o0, i0) > 0f;
+        for (int k = 0; k <= count; k++)
+        {
+            int j = k % count;
+            Vector2 o = k == 0 || j == 0 ? o0 : Map(outer[j]);
+            Vector2 n = k == 0 || j == 0 ? i0 : Map(inner[j]);
+            strip[2 * k] = innerFirst ? n : o;
+            strip[(2 * k) + 1] = innerFirst ? o : n;
+        }
+
+        Rlgl.CheckRenderBatchLimit(3 * strip.Length);
+        fixed (Vector2* first = strip)
+        {
+            Raylib.DrawTriangleStrip(first, strip.Length, color);
+        }
+    }
+
+    /// <summary>A reused buffer of at least <paramref name="count"/> points.</summary>
+    private Span<Vector2> Mapped(int count)
+    {
+        if (_mapped.Length < count)
+        {
+            _mapped = new Vector2[Math.Max(count, _mapped.Length * 2)];
+        }
+
+        return _mapped.AsSpan(0, count);
     }
 
     /// <summary>One triangle in raylib's front-facing order (negative area with +y down).</summary>

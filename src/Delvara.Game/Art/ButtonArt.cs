@@ -44,7 +44,14 @@ internal static class ButtonArt
         c.Tint = saved.Multiply(s.Color);
         float radius = rect.Height * 0.3f;
         c.FillRoundedRect(rect, radius, Palette.Rgb(0x7A4A1E));
-        Shapes.Panel(c, rect.Inflate(-rect.Height * 0.06f), radius * 0.85f, Palette.Rgb(0xF2B23A), rect.Height * 0.12f);
+
+        // A slim shine along the top edge, so the caption sits on a plain face rather than under a pale band.
+        RectF face = rect.Inflate(-rect.Height * 0.06f);
+        float depth = rect.Height * 0.12f;
+        Color gold = Palette.Rgb(0xF2B23A);
+        c.FillRoundedRect(face, radius * 0.85f, Palette.Shade(gold, 0.7f));
+        c.FillRoundedRect(new RectF(face.X, face.Y, face.Width, face.Height - depth), radius * 0.85f, gold);
+        c.FillRoundedRect(new RectF(face.X + radius * 0.7f, face.Y + depth * 0.3f, face.Width - radius * 1.4f, face.Height * 0.12f), face.Height * 0.06f, new Color(1f, 1f, 1f, 0.3f));
         c.Tint = saved;
     }
 

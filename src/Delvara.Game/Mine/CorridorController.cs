@@ -109,6 +109,11 @@ public sealed class CorridorController : MineBehaviour
                 barrier.MoveTo(MineController.RockPosition(RockIndex(n)));
             }
         }
+        else if (n == 1 && n < MineSavegame.CorridorLevel.Count)
+        {
+            // Tier 2 was offered on an earlier visit: offer it again, whatever tier 1's level and the idle cash are now.
+            CreateCorridorLevel();
+        }
 
         MineController.OnBuyNewShaft();
     }

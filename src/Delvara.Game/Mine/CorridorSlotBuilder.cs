@@ -17,6 +17,8 @@ public static class CorridorSlotBuilder
     public const string SUPER_CASH_CAPTION = "Instant";
     private static readonly Color CoverColor = new(0.08f, 0.05f, 0.03f, 0.55f);
     private static readonly Color CoverRim = new(0.45f, 0.3f, 0.16f, 0.9f);
+    private static readonly Color OfficeColor = new(0.1f, 0.06f, 0.03f, 0.32f);
+    private static readonly Color OfficeRim = new(0.45f, 0.3f, 0.16f, 0.55f);
     private static readonly Color SignColor = Color.FromHex("#5A3A1E");
 
     public static CorridorSlotView Build(Node root, int tier, CoinType coinType)
@@ -64,6 +66,14 @@ public static class CorridorSlotBuilder
         Node progress = mine.AddChild(new Node("ProgressBar") { LocalPosition = L.PROGRESS_POSITION, Size = L.PROGRESS_SIZE, Visual = new ProgressBarVisual { CornerRadius = 0.1f, Padding = 0.04f }, Active = false, SortingOrder = 7 });
         ProgressBarController bar = progress.AddBehaviour(new ProgressBarController());
 
+        // A niche cut into the rock at the end of the shaft's band holds its manager and level button.
+        ui.AddChild(new Node("Office")
+        {
+            LocalPosition = L.OFFICE_POSITION,
+            Size = L.OFFICE_SIZE,
+            Visual = new PanelVisual(OfficeColor, 0.35f) { BorderColor = OfficeRim, BorderThickness = 0.05f },
+            SortingOrder = -1,
+        });
         LevelTextController level = LevelTextController.Create(ui, "LevelButton", L.LEVEL_BUTTON_POSITION, L.LEVEL_BUTTON_SIZE);
         Node managerSlot = ui.AddChild(new Node("ManagerSlot")
         {

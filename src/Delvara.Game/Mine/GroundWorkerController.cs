@@ -69,6 +69,9 @@ public sealed class GroundWorkerController : MineBehaviour
         CoinController coin = Widgets.Coin(node, "Load", new Vector2(0f, MineLayout.CARRIER_SIZE.Y + 0.3f), new Vector2(2f, 0.45f), ground.CurrentCoinType, MineLayout.WORLD_AMOUNT_TEXT);
         coin.hideWhenNoCash = true;
         coin.SetMoney(0);
+
+        // The crew walks in a bunch, so only the lead worker writes its load; the others show their sacks.
+        coin.Node.Alpha = index == 0 ? 1f : 0f;
         Node ore = node.AddChild(new Node("Ore")
         {
             LocalPosition = new Vector2(0.2f, MineLayout.CARRIER_SIZE.Y * 0.55f),

@@ -21,8 +21,14 @@ public sealed class MineHud
     private const float CanvasHeight = CONST.SCREEN_GRAPHIC_HEIGHT;
     private const float MenuButtonWidth = 168f;
     private const float MenuButtonHeight = 160f;
-    private const float SideButtonSize = 132f;
-    private const float SideButtonX = CanvasWidth - 86f;
+    private const float SideButtonSize = 116f;
+
+    // The side column stands at the left edge over the elevator shaft, below the surface, so it never
+    // covers a station's level button or manager (they sit at the right of every shaft).
+    private const float SideButtonX = 66f;
+    private const float SideButtonTop = 730f;
+    private const float SideButtonGap = 18f;
+    private const float CameraButtonSize = 112f;
     private static readonly Color BarTop = Color.FromHex("#5A3618");
     private static readonly Color BarBottom = Color.FromHex("#3A2210");
     private static readonly Color BarRim = Color.FromHex("#E0A33C");
@@ -135,14 +141,14 @@ public sealed class MineHud
             ("ButtonOffer_starter1", ArtNames.ICON_CHEST, "Starter"),
             ("ButtonOffer_gold1", ArtNames.ICON_SUPER_CASH, "Offer"),
         ];
-        float y = TOP_BAR_HEIGHT + 110f;
+        float y = SideButtonTop;
         foreach (var (name, icon, caption) in items)
         {
             bool offer = name.StartsWith("ButtonOffer", StringComparison.Ordinal);
-            _buttons[name] = IconButton(Canvas, name, new Vector2(SideButtonX, y), new Vector2(SideButtonSize, SideButtonSize), icon, caption, ButtonStyle.Orange, 26f);
+            _buttons[name] = IconButton(Canvas, name, new Vector2(SideButtonX, y), new Vector2(SideButtonSize, SideButtonSize), icon, caption, ButtonStyle.Orange, 24f);
             if (!offer)
             {
-                y += SideButtonSize + 24f;
+                y += SideButtonSize + SideButtonGap;
             }
         }
 
@@ -151,9 +157,10 @@ public sealed class MineHud
 
     private void BuildCameraButtons()
     {
-        float bottom = CanvasHeight - BOTTOM_BAR_HEIGHT - 90f;
-        _buttons["ButtonDown"] = IconButton(Canvas, "ButtonDown", new Vector2(SideButtonX, bottom), new Vector2(120f, 120f), ArtNames.ICON_DOWN, string.Empty, ButtonStyle.Blue);
-        _buttons["ButtonUp"] = IconButton(Canvas, "ButtonUp", new Vector2(SideButtonX, bottom - 140f), new Vector2(120f, 120f), ArtNames.ICON_UP, string.Empty, ButtonStyle.Blue);
+        float bottom = CanvasHeight - BOTTOM_BAR_HEIGHT - 24f - CameraButtonSize / 2f;
+        var size = new Vector2(CameraButtonSize, CameraButtonSize);
+        _buttons["ButtonDown"] = IconButton(Canvas, "ButtonDown", new Vector2(SideButtonX, bottom), size, ArtNames.ICON_DOWN, string.Empty, ButtonStyle.Blue);
+        _buttons["ButtonUp"] = IconButton(Canvas, "ButtonUp", new Vector2(SideButtonX, bottom - CameraButtonSize - SideButtonGap), size, ArtNames.ICON_UP, string.Empty, ButtonStyle.Blue);
     }
 
     private static UIButtonController IconButton(Node parent, string name, Vector2 at, Vector2 size, string icon, string caption, ButtonStyle style, float captionSize = 30f)

@@ -9,6 +9,10 @@ namespace Delvara.Game.Mine;
 /// </summary>
 public static class MineLayout
 {
+    /// <remarks>
+    /// The offset also keeps the fourth slot's purchase button above the menu bar with the camera at
+    /// the top, where the first mine holds it until the first shaft manager is hired.
+    /// </remarks>
     public const float WORLD_OFFSET_Y = -1.9f;
     public const float HALF_SCREEN_HEIGHT = CONST.ORTHOGRAPHIC_SIZE;
     public const float SCREEN_WIDTH = CONST.SCREEN_GRAPHIC_WIDTH / CONST.PIXEL_PER_UNIT;
@@ -50,6 +54,8 @@ public static class MineLayout
     public static readonly Vector2 SAND_SIZE = new(1.1f, 2.0f);
     public static readonly Vector2 MANAGER_POSITION = new(2.75f, SHAFT_FLOOR_Y);
     public static readonly Vector2 MANAGER_SIZE = new(1.35f, 1.5f);
+    public static readonly Vector2 OFFICE_POSITION = new(3.75f, -0.05f);
+    public static readonly Vector2 OFFICE_SIZE = new(3.1f, 2.3f);
     public static readonly Vector2 LEVEL_BUTTON_POSITION = new(4.35f, -0.1f);
     public static readonly Vector2 LEVEL_BUTTON_SIZE = new(1.75f, 1.2f);
     public static readonly Vector2 TIER_SIGN_POSITION = new(-3.05f, 0.55f);
@@ -66,9 +72,9 @@ public static class MineLayout
     public static readonly Vector2 NEW_SHAFT_SUPER_SIZE = new(2.2f, 1.1f);
 
     // The surface: the house on the left, the warehouse on the right.
-    public static readonly Vector2 HOUSE_CASH_POSITION = new(-3.6f, GROUND_Y + 3.15f);
-    public static readonly Vector2 HOUSE_CASH_SIZE = new(3.2f, 0.5f);
-    public static readonly Vector2 ELEVATOR_LEVEL_POSITION = new(-1.25f, GROUND_Y + 2.35f);
+    public static readonly Vector2 HOUSE_CASH_POSITION = new(-2.8f, GROUND_Y + 2.45f);
+    public static readonly Vector2 HOUSE_CASH_SIZE = new(2.4f, 0.5f);
+    public static readonly Vector2 ELEVATOR_LEVEL_POSITION = new(-0.75f, GROUND_Y + 2.0f);
     public static readonly Vector2 ELEVATOR_MANAGER_POSITION = new(-1.3f, GROUND_Y + 0.05f);
     public static readonly Vector2 ANIMAL_POSITION = new(-2.25f, GROUND_Y + 0.05f);
     public static readonly Vector2 ANIMAL_SIZE = new(0.9f, 0.9f);
@@ -77,7 +83,7 @@ public static class MineLayout
 
     public static readonly Vector2 GROUND_WORKER_ORIGIN = new(1.55f, GROUND_Y + 0.02f);
     public static readonly Vector2 CARRIER_SIZE = new(1.2f, 1.2f);
-    public static readonly Vector2 GROUND_LEVEL_POSITION = new(3.7f, GROUND_Y + 2.35f);
+    public static readonly Vector2 GROUND_LEVEL_POSITION = new(3.7f, GROUND_Y + 2.0f);
     public static readonly Vector2 GROUND_MANAGER_POSITION = new(4.55f, GROUND_Y + 0.05f);
 
     public const float WORLD_BUTTON_TEXT = 0.42f;

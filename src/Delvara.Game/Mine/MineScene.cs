@@ -84,6 +84,16 @@ public static class MineScene
         house.SetMoney(0);
         house.Node.Active = false;
         house.Node.SortingOrder = 5;
+
+        // A dark pill behind the house's amount keeps it readable over the sky and the drifting clouds.
+        Node pill = group.AddChild(new Node("HouseCashBack")
+        {
+            LocalPosition = L.HOUSE_CASH_POSITION,
+            Size = new Vector2(L.HOUSE_CASH_SIZE.X * 0.85f, L.HOUSE_CASH_SIZE.Y * 1.2f),
+            Visual = new PanelVisual(new Engine.Graphics.Color(0.1f, 0.06f, 0.03f, 0.6f), L.HOUSE_CASH_SIZE.Y * 0.6f),
+            SortingOrder = house.Node.SortingOrder - 1,
+        });
+        pill.AddBehaviour(new Visuals.ActiveMirror { Source = house.Node });
         elevator.ElevatorHouseCoinController = house;
 
         string animal = continent switch

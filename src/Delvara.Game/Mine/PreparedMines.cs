@@ -1,0 +1,108 @@
+using System.Globalization;
+using Delvara.Engine.Hosting;
+using Delvara.Engine.Platform;
+using Delvara.Game.Core;
+using Delvara.Game.Core.Save;
+using Delvara.Game.Data;
+
+namespace Delvara.Game.Mine;
+
+/// <summary>
+/// Developer saves of the first mine at chosen stages, for screenshots, frame-rate checks and
+/// benchmarks: the save is shaped as an earlier run would have left it, every station managed.
+/// </summary>
+public static class PreparedMines
+{
+    /// <summary>Five managed shafts, the elevator and the warehouse at the first levels that keep up.</summary>
+    public const string MANAGED_5 = "managed-5";
+
+    /// <summary>Twenty-four managed shafts with tier 25 offered, deep enough for the lower tiers' art.</summary>
+    public const string DEEP = "deep";
+
+    /// <summary>Thirty managed shafts at level 800, the elevator and the warehouse at 2400: the largest crews.</summary>
+    public const string BUSIEST = "busiest";
+
+    // Junior managers of the shipped table, one for each station.
+    private const int CorridorManagerId = 21;
+    private const int GroundManagerId = 0;
+    private const int ElevatorManagerId = 30;
+
+    public static IReadOnlyList<string> Names { get; } = [MANAGED_5, DEEP, BUSIEST];
+
+    /// <summary>Shapes the current mine of <paramref name="data"/> into the prepared stage <paramref name="name"/>.</summary>
+    public static void Shape(SavegameData data, string name)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        MineSavegame mine = data.Mines[data.CurrentMine];
+        switch (name)
+        {
+            case MANAGED_5:
+                Shafts(mine, [30, 20, 15, 10, 5], 40, 40);
+                data.Cash = 2.5e5;
+                data.SuperCash = 120;
+                break;
+            case DEEP:
+                Shafts(mine, [.. Enumerable.Range(0, 24).Select(i => 700 - (i * 25))], 1800, 1800);
+                data.Cash = 4.2e27;
+                data.SuperCash = 3450;
+                break;
+            case BUSIEST:
+                Shafts(mine, [.. Enumerable.Repeat(MISC_PARAMS.CORRIDOR_MAX_LEVEL, MISC_PARAMS.CORRIDOR_MAX_TIER)], MISC_PARAMS.ELEVATOR_MAX_LEVEL, MISC_PARAMS.WAREHOUSE_MAX_LEVEL);
+                data.Cash = 1.5e40;
+                data.SuperCash = 98765;
+                break;
+            default:
+                throw new ArgumentException($"No prepared mine '{name}' (known: {string.Join(", ", Names)}).", nameof(name));
+        }
+
+        data.CurrentShaftUnlocked = mine.CorridorLevel.Count(level => level > 0);
+        data.UnlockedWorkshop = data.CurrentShaftUnlocked >= MineController.WORKSHOP_SHAFTS;
+        mine.MineLastTimeVisit = 0;
+    }
+
+    /// <summary>
+    /// Boots the game once on <paramref name="services"/>, shapes its save into <paramref name="name"/>
+    /// and stores it, so that the next boot on the same store opens the prepared mine.
+    /// </summary>
+    public static void PrepareStore(PlatformServices services, ManualClock clock, string name)
+    {
+        var headless = new HeadlessHost(services, clock);
+        GameApp.Boot(headless.Host);
+        headless.Frame();
+        DataManager data = headless.Host.Get<DataManager>() ?? throw new InvalidOperationException("The game did not start.");
+        Shape(data.SavegameData, name);
+        data.Savegame();
+    }
+
+    private static void Shafts(MineSavegame mine, IReadOnlyList<int> levels, int elevator, int ground)
+    {
+        mine.CorridorLevel = [.. levels];
+        mine.CorridorCurrentManager.Clear();
+        mine.CorridorManagerDictionary.Clear();
+        for (int i = 0; i < levels.Count; i++)
+        {
+            int tier = i + 1;
+            mine.CorridorManagerDictionary[i] = Manager(i, CorridorManagerId, "Mine Shaft Manager #");
+            mine.SetCorridorSavegame(tier, i);
+        }
+
+        mine.CorridorManagerOrder = levels.Count;
+        mine.ElevatorLevel = elevator;
+        mine.ElevatorManagerDictionary.Clear();
+        mine.ElevatorManagerDictionary[0] = Manager(0, ElevatorManagerId, "Elevator Manager #");
+        mine.ElevatorCurrentManager = 0;
+        mine.ElevatorManagerOrder = 1;
+        mine.GroundLevel = ground;
+        mine.GroundManagerDictionary.Clear();
+        mine.GroundManagerDictionary[0] = Manager(0, GroundManagerId, "Warehouse Manager #");
+        mine.GroundCurrentManager = 0;
+        mine.GroundManagerOrder = 1;
+    }
+
+    private static ManagerSavegame Manager(int order, int id, string title) => new()
+    {
+        BuyOrder = order,
+        ManagerID = id,
+        ManagerName = title + (order + 1).ToString(CultureInfo.InvariantCulture),
+    };
+}
