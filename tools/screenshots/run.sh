@@ -14,6 +14,5 @@ window --data-dir "$work/managed" --prepare managed-5 --script docs/scripts/mana
 window --data-dir "$work/deep" --prepare deep --script docs/scripts/deep-mine.txt
 game --data-dir "$work/managers" --headless --script docs/scripts/managers-prepare.txt
 window --data-dir "$work/managers" --script docs/scripts/managers.txt
-mkdir -p "$work/barrier" && cp docs/scripts/barrier/*.json "$work/barrier"
-window --data-dir "$work/barrier" --script docs/scripts/barrier.txt
+window --data-dir "$work/barrier" --prepare barrier --script docs/scripts/barrier.txt
 echo "screenshots retaken in docs/screenshots"

@@ -27,7 +27,10 @@ public static class PreparedMines
     private const int GroundManagerId = 0;
     private const int ElevatorManagerId = 30;
 
-    public static IReadOnlyList<string> Names { get; } = [MANAGED_5, DEEP, BUSIEST];
+    /// <summary>Five shafts, only the first managed, and the cash for the rock barrier below them.</summary>
+    public const string BARRIER = "barrier";
+
+    public static IReadOnlyList<string> Names { get; } = [MANAGED_5, DEEP, BUSIEST, BARRIER];
 
     /// <summary>Shapes the current mine of <paramref name="data"/> into the prepared stage <paramref name="name"/>.</summary>
     public static void Shape(SavegameData data, string name)
@@ -50,6 +53,11 @@ public static class PreparedMines
                 Shafts(mine, [.. Enumerable.Repeat(MISC_PARAMS.CORRIDOR_MAX_LEVEL, MISC_PARAMS.CORRIDOR_MAX_TIER)], MISC_PARAMS.ELEVATOR_MAX_LEVEL, MISC_PARAMS.WAREHOUSE_MAX_LEVEL);
                 data.Cash = 1.5e40;
                 data.SuperCash = 98765;
+                break;
+            case BARRIER:
+                Shafts(mine, [60, 40, 30, 20, 10], 40, 40, managedShafts: 1);
+                data.Cash = 3e8;
+                data.SuperCash = 0;
                 break;
             default:
                 throw new ArgumentException($"No prepared mine '{name}' (known: {string.Join(", ", Names)}).", nameof(name));
@@ -74,19 +82,20 @@ public static class PreparedMines
         data.Savegame();
     }
 
-    private static void Shafts(MineSavegame mine, IReadOnlyList<int> levels, int elevator, int ground)
+    private static void Shafts(MineSavegame mine, IReadOnlyList<int> levels, int elevator, int ground, int? managedShafts = null)
     {
+        int managed = managedShafts ?? levels.Count;
         mine.CorridorLevel = [.. levels];
         mine.CorridorCurrentManager.Clear();
         mine.CorridorManagerDictionary.Clear();
-        for (int i = 0; i < levels.Count; i++)
+        for (int i = 0; i < managed; i++)
         {
             int tier = i + 1;
             mine.CorridorManagerDictionary[i] = Manager(i, CorridorManagerId, "Mine Shaft Manager #");
             mine.SetCorridorSavegame(tier, i);
         }
 
-        mine.CorridorManagerOrder = levels.Count;
+        mine.CorridorManagerOrder = managed;
         mine.ElevatorLevel = elevator;
         mine.ElevatorManagerDictionary.Clear();
         mine.ElevatorManagerDictionary[0] = Manager(0, ElevatorManagerId, "Elevator Manager #");

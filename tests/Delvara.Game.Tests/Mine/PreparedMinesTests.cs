@@ -26,6 +26,20 @@ public sealed class PreparedMinesTests
     }
 
     [Fact]
+    public void The_barrier_mine_has_one_managed_shaft_and_the_cash_for_the_barrier_below_the_fifth()
+    {
+        var fixture = MineFixture.WithSave(data => PreparedMines.Shape(data, PreparedMines.BARRIER));
+        fixture.Run(2);
+        var mine = fixture.Mine;
+
+        Assert.Equal(5, mine.NumberActiveCorridor);
+        Assert.Equal(5, mine.CorridorController.CorridorLevelControllers.Count);
+        Assert.Equal([true, false, false, false, false], mine.CorridorController.CorridorLevelControllers.Select(shaft => shaft.HasManager));
+        Assert.True(fixture.Game.Host.FindNode("Mine/MileStoneLock/InitGroup/ButtonBreak")!.ActiveInHierarchy);
+        Assert.True(fixture.Game.Data.Cash >= Delvara.Game.Data.MISC_PARAMS.MILESTONE_BREAK_COST[5]);
+    }
+
+    [Fact]
     public void A_prepared_store_opens_the_prepared_mine_on_the_next_boot()
     {
         var store = new Delvara.Game.Core.Storage.InMemoryKeyValueStore();
