@@ -1,8 +1,14 @@
+using Delvara.Game.Entities.Upgrade;
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>A worker count straight from the table; no bonus changes it.</summary>
-public abstract class CountStatValue : AbstractStatValue<int>
+public abstract class CountStatValue : StationStatValue<int>
 {
+    protected CountStatValue(StationModel station)
+        : base(station)
+    {
+    }
+
     public override int Value => Count(Level);
 
     public override int ValueWithoutBonus => Count(Level);

@@ -1,11 +1,17 @@
+using Delvara.Game.Entities.Upgrade;
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>
 /// A number computed by a formula from other stats of the same station: the formula is applied
 /// to the inputs' values, to their values without bonus, or to their values some levels ahead.
 /// </summary>
-public abstract class DerivedStatValue : AbstractStatValue<double>
+public abstract class DerivedStatValue : StationStatValue<double>
 {
+    protected DerivedStatValue(StationModel station)
+        : base(station)
+    {
+    }
+
     public override double Value => Compute(StatRead.Value, 0);
 
     public override double ValueWithoutBonus => Compute(StatRead.WithoutBonus, 0);

@@ -1,11 +1,17 @@
 using System.Numerics;
+using Delvara.Game.Entities.Upgrade;
 
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>The station-level view of its first worker's stat: every reading is the worker stat's.</summary>
-public abstract class ForwardingStatValue<T> : AbstractStatValue<T>
+public abstract class ForwardingStatValue<T> : StationStatValue<T>
     where T : struct, INumber<T>
 {
+    protected ForwardingStatValue(StationModel station)
+        : base(station)
+    {
+    }
+
     public override int MaxLevel => Source.MaxLevel;
 
     public override T Value => Source.Value;

@@ -1,11 +1,17 @@
+using Delvara.Game.Entities.Upgrade;
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>
 /// A table value that a manager's active effect multiplies by its factor, and the research boost
 /// of that effect further by the skill factor. Without the effect the skill factor does nothing.
 /// </summary>
-public abstract class MultiplierStatValue : AbstractStatValue<double>
+public abstract class MultiplierStatValue : StationStatValue<double>
 {
+    protected MultiplierStatValue(StationModel station)
+        : base(station)
+    {
+    }
+
     public override double Value => TotalAt(Level);
 
     public override double ValueWithoutBonus => BaseValue(Level);

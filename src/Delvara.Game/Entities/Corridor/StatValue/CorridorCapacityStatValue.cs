@@ -8,11 +8,10 @@ public sealed class CorridorCapacityStatValue : ForwardingStatValue<double>
     private readonly CorridorModel _corridor;
 
     public CorridorCapacityStatValue(CorridorModel corridor)
+        : base(corridor)
     {
         _corridor = corridor;
     }
-
-    public override int Level => _corridor.Level;
 
     protected override AbstractStatValue<double> Source => _corridor.Worker.CapacityStat;
 }

@@ -8,13 +8,10 @@ public sealed class CorridorCompleteGainPerSecondStatValue : DerivedStatValue
     private readonly CorridorModel _corridor;
 
     public CorridorCompleteGainPerSecondStatValue(CorridorModel corridor)
+        : base(corridor)
     {
         _corridor = corridor;
     }
-
-    public override int Level => _corridor.Level;
-
-    public override int MaxLevel => _corridor.MaxLevel;
 
     public override bool HasBonusValue =>
         _corridor.CapacityStat.HasBonusValue || _corridor.GainPerSecondStat.HasBonusValue || _corridor.WalkingSpeedStat.HasBonusValue;

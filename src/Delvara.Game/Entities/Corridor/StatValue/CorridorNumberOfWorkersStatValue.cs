@@ -8,13 +8,10 @@ public sealed class CorridorNumberOfWorkersStatValue : CountStatValue
     private readonly CorridorModel _corridor;
 
     public CorridorNumberOfWorkersStatValue(CorridorModel corridor)
+        : base(corridor)
     {
         _corridor = corridor;
     }
-
-    public override int Level => _corridor.Level;
-
-    public override int MaxLevel => _corridor.MaxLevel;
 
     protected override int Count(int level) => _corridor.Data.NumberOfWorkers(level, _corridor.Tier);
 }

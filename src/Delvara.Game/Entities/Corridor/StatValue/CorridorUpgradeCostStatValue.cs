@@ -1,5 +1,4 @@
 using Delvara.Game.Entities.Stats;
-using Delvara.Game.Entities.Upgrade;
 
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
@@ -9,17 +8,10 @@ public sealed class CorridorUpgradeCostStatValue : CostStatValue
     private readonly CorridorModel _corridor;
 
     public CorridorUpgradeCostStatValue(CorridorModel corridor)
+        : base(corridor)
     {
         _corridor = corridor;
     }
-
-    public override int Level => _corridor.Level;
-
-    public override int MaxLevel => _corridor.MaxLevel;
-
-    protected override MaxUpgradeHelper UpgradeHelper => _corridor.MaxUpgradeHelper;
-
-    protected override double UpgradeCostSkillFactor => _corridor.SkillEffects.UpgradeCostSkillFactor;
 
     protected override double Cost(int level) => _corridor.Data.Cost(level, _corridor.Tier);
 }

@@ -8,13 +8,10 @@ public sealed class CorridorWorkerGainPerSecondStatValue : MultiplierStatValue
     private readonly CorridorWorkerModel _worker;
 
     public CorridorWorkerGainPerSecondStatValue(CorridorWorkerModel worker)
+        : base(worker.Corridor)
     {
         _worker = worker;
     }
-
-    public override int Level => _worker.Corridor.Level;
-
-    public override int MaxLevel => _worker.Corridor.MaxLevel;
 
     protected override double ContainerFactor => _worker.Corridor.BonusContainer.GainPerSecondFactor;
 

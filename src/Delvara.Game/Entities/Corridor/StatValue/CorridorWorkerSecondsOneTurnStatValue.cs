@@ -10,13 +10,10 @@ public sealed class CorridorWorkerSecondsOneTurnStatValue : DerivedStatValue
     private readonly CorridorWorkerModel _worker;
 
     public CorridorWorkerSecondsOneTurnStatValue(CorridorWorkerModel worker)
+        : base(worker.Corridor)
     {
         _worker = worker;
     }
-
-    public override int Level => _worker.Corridor.Level;
-
-    public override int MaxLevel => _worker.Corridor.MaxLevel;
 
     public override bool HasBonusValue =>
         _worker.SecondsOneWayStat.HasBonusValue || _worker.SecondsTillCapacityReachedStat.HasBonusValue;

@@ -8,13 +8,10 @@ public sealed class CorridorWorkerSecondsOneWayStatValue : DerivedStatValue
     private readonly CorridorWorkerModel _worker;
 
     public CorridorWorkerSecondsOneWayStatValue(CorridorWorkerModel worker)
+        : base(worker.Corridor)
     {
         _worker = worker;
     }
-
-    public override int Level => _worker.Corridor.Level;
-
-    public override int MaxLevel => _worker.Corridor.MaxLevel;
 
     public override bool HasBonusValue => _worker.WalkingSpeedPerSecondStat.HasBonusValue;
 

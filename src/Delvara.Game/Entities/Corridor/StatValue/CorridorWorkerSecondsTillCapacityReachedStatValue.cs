@@ -8,13 +8,10 @@ public sealed class CorridorWorkerSecondsTillCapacityReachedStatValue : DerivedS
     private readonly CorridorWorkerModel _worker;
 
     public CorridorWorkerSecondsTillCapacityReachedStatValue(CorridorWorkerModel worker)
+        : base(worker.Corridor)
     {
         _worker = worker;
     }
-
-    public override int Level => _worker.Corridor.Level;
-
-    public override int MaxLevel => _worker.Corridor.MaxLevel;
 
     public override bool HasBonusValue => _worker.CapacityStat.HasBonusValue || _worker.GainPerSecondStat.HasBonusValue;
 

@@ -9,14 +9,11 @@ public sealed class ElevatorLoadingPerSecondStatValue : MultiplierStatValue
     private readonly IStatsIncreaseModel _statsIncreaseModel;
 
     public ElevatorLoadingPerSecondStatValue(ElevatorModel elevator, IStatsIncreaseModel statsIncreaseModel)
+        : base(elevator)
     {
         _elevator = elevator;
         _statsIncreaseModel = statsIncreaseModel;
     }
-
-    public override int Level => _elevator.Level;
-
-    public override int MaxLevel => _elevator.MaxLevel;
 
     protected override double ContainerFactor => _elevator.BonusContainer.LoadingPerSecondFactor;
 

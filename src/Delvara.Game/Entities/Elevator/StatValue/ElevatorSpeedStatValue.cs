@@ -8,13 +8,10 @@ public sealed class ElevatorSpeedStatValue : MultiplierStatValue
     private readonly ElevatorModel _elevator;
 
     public ElevatorSpeedStatValue(ElevatorModel elevator)
+        : base(elevator)
     {
         _elevator = elevator;
     }
-
-    public override int Level => _elevator.Level;
-
-    public override int MaxLevel => _elevator.MaxLevel;
 
     protected override double ContainerFactor => _elevator.BonusContainer.TiersPerSecondFactor;
 

@@ -8,13 +8,10 @@ public sealed class ElevatorTransportingPerSecondStatValue : DerivedStatValue
     private readonly ElevatorModel _elevator;
 
     public ElevatorTransportingPerSecondStatValue(ElevatorModel elevator)
+        : base(elevator)
     {
         _elevator = elevator;
     }
-
-    public override int Level => _elevator.Level;
-
-    public override int MaxLevel => _elevator.MaxLevel;
 
     public override bool HasBonusValue =>
         _elevator.CapacityStat.HasBonusValue || _elevator.LoadingPerSecondStat.HasBonusValue || _elevator.SpeedStat.HasBonusValue;

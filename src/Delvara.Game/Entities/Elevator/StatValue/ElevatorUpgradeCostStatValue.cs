@@ -1,5 +1,4 @@
 using Delvara.Game.Entities.Stats;
-using Delvara.Game.Entities.Upgrade;
 
 namespace Delvara.Game.Entities.Elevator.StatValue;
 
@@ -9,17 +8,10 @@ public sealed class ElevatorUpgradeCostStatValue : CostStatValue
     private readonly ElevatorModel _elevator;
 
     public ElevatorUpgradeCostStatValue(ElevatorModel elevator)
+        : base(elevator)
     {
         _elevator = elevator;
     }
-
-    public override int Level => _elevator.Level;
-
-    public override int MaxLevel => _elevator.MaxLevel;
-
-    protected override MaxUpgradeHelper UpgradeHelper => _elevator.MaxUpgradeHelper;
-
-    protected override double UpgradeCostSkillFactor => _elevator.SkillEffects.UpgradeCostSkillFactor;
 
     protected override double Cost(int level) => _elevator.Data.Cost(level);
 }

@@ -8,11 +8,10 @@ public sealed class GroundCapacityStatValue : ForwardingStatValue<double>
     private readonly GroundModel _ground;
 
     public GroundCapacityStatValue(GroundModel ground)
+        : base(ground)
     {
         _ground = ground;
     }
-
-    public override int Level => _ground.Level;
 
     protected override AbstractStatValue<double> Source => _ground.Worker.CapacityStat;
 }

@@ -8,11 +8,10 @@ public sealed class GroundLoadingPerSecondStatValue : ForwardingStatValue<double
     private readonly GroundModel _ground;
 
     public GroundLoadingPerSecondStatValue(GroundModel ground)
+        : base(ground)
     {
         _ground = ground;
     }
-
-    public override int Level => _ground.Level;
 
     protected override AbstractStatValue<double> Source => _ground.Worker.LoadingPerSecondStat;
 }

@@ -8,13 +8,10 @@ public sealed class GroundNumberOfWorkersStatValue : CountStatValue
     private readonly GroundModel _ground;
 
     public GroundNumberOfWorkersStatValue(GroundModel ground)
+        : base(ground)
     {
         _ground = ground;
     }
-
-    public override int Level => _ground.Level;
-
-    public override int MaxLevel => _ground.MaxLevel;
 
     protected override int Count(int level) => _ground.Data.NumberOfWorkers(level);
 }

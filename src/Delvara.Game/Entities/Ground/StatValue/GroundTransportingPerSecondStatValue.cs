@@ -8,13 +8,10 @@ public sealed class GroundTransportingPerSecondStatValue : DerivedStatValue
     private readonly GroundModel _ground;
 
     public GroundTransportingPerSecondStatValue(GroundModel ground)
+        : base(ground)
     {
         _ground = ground;
     }
-
-    public override int Level => _ground.Level;
-
-    public override int MaxLevel => _ground.MaxLevel;
 
     public override bool HasBonusValue => _ground.Worker.TransportingPerSecondStat.HasBonusValue;
 

@@ -8,11 +8,10 @@ public sealed class GroundWalkingSpeedStatValue : ForwardingStatValue<double>
     private readonly GroundModel _ground;
 
     public GroundWalkingSpeedStatValue(GroundModel ground)
+        : base(ground)
     {
         _ground = ground;
     }
-
-    public override int Level => _ground.Level;
 
     protected override AbstractStatValue<double> Source => _ground.Worker.WalkingSpeedPerSecondStat;
 }

@@ -9,14 +9,11 @@ public sealed class GroundWorkerLoadingPerSecondStatValue : MultiplierStatValue
     private readonly IStatsIncreaseModel _statsIncreaseModel;
 
     public GroundWorkerLoadingPerSecondStatValue(GroundWorkerModel worker, IStatsIncreaseModel statsIncreaseModel)
+        : base(worker.Ground)
     {
         _worker = worker;
         _statsIncreaseModel = statsIncreaseModel;
     }
-
-    public override int Level => _worker.Ground.Level;
-
-    public override int MaxLevel => _worker.Ground.MaxLevel;
 
     protected override double ContainerFactor => _worker.Ground.BonusContainer.LoadingPerSecondFactor;
 

@@ -8,13 +8,10 @@ public sealed class GroundWorkerTransportingPerSecondStatValue : DerivedStatValu
     private readonly GroundWorkerModel _worker;
 
     public GroundWorkerTransportingPerSecondStatValue(GroundWorkerModel worker)
+        : base(worker.Ground)
     {
         _worker = worker;
     }
-
-    public override int Level => _worker.Ground.Level;
-
-    public override int MaxLevel => _worker.Ground.MaxLevel;
 
     public override bool HasBonusValue =>
         _worker.CapacityStat.HasBonusValue || _worker.WalkingSpeedPerSecondStat.HasBonusValue || _worker.LoadingPerSecondStat.HasBonusValue;

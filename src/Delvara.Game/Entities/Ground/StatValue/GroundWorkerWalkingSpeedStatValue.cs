@@ -8,13 +8,10 @@ public sealed class GroundWorkerWalkingSpeedStatValue : MultiplierStatValue
     private readonly GroundWorkerModel _worker;
 
     public GroundWorkerWalkingSpeedStatValue(GroundWorkerModel worker)
+        : base(worker.Ground)
     {
         _worker = worker;
     }
-
-    public override int Level => _worker.Ground.Level;
-
-    public override int MaxLevel => _worker.Ground.MaxLevel;
 
     protected override double ContainerFactor => _worker.Ground.BonusContainer.WalkingSpeedFactor;
 
