@@ -27,7 +27,7 @@ public class UpgradeDialogBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        var services = new PlatformServices { Store = new InMemoryKeyValueStore(), Assets = new FileAssetProvider(AssetsFolder()) };
+        var services = new PlatformServices { Store = new InMemoryKeyValueStore(), Assets = BenchmarkAssets.Files() };
         _headless = new HeadlessHost(services, new ManualClock(new DateTimeOffset(2026, 3, 14, 10, 0, 0, TimeSpan.Zero)));
         GameApp.Boot(_headless.Host);
         _headless.Run(2.5);
@@ -66,17 +66,4 @@ public class UpgradeDialogBenchmark
 
     [IterationSetup(Target = nameof(Unchanged))]
     public void UseX10() => _dialog.ChooseStep(UpgradeFactor.X10);
-
-    private static string AssetsFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Delvara.slnx")))
-            {
-                return Path.Combine(dir.FullName, "assets");
-            }
-        }
-
-        throw new DirectoryNotFoundException("No Delvara.slnx above " + AppContext.BaseDirectory);
-    }
 }
