@@ -22,7 +22,7 @@ public sealed class CorridorModel : StationModel<CorridorBonusContainer, Corrido
         ICorridorWorkerData workerData,
         ICorridorManagerEffectData effectData,
         CorridorManagerSkillEffects skillEffects)
-        : base(statsIncreaseModel, data, skillEffects, CorridorBonusContainer.Empty, tier)
+        : base(statsIncreaseModel, data, skillEffects, tier)
     {
         Tier = tier;
         _data = data;

@@ -21,7 +21,7 @@ public sealed class ElevatorModel : StationModel<ElevatorBonusContainer, Elevato
         IElevatorManagerEffectData effectData,
         ElevatorManagerSkillEffects skillEffects,
         ICorridorCounter corridors)
-        : base(statsIncreaseModel, elevatorData, skillEffects, ElevatorBonusContainer.Empty, 0)
+        : base(statsIncreaseModel, elevatorData, skillEffects, 0)
     {
         _elevatorData = elevatorData;
         _effectData = effectData;

@@ -18,7 +18,7 @@ public sealed class GroundModel : StationModel<GroundBonusContainer, GroundManag
         IGroundWorkerData workerData,
         IGroundManagerEffectData effectData,
         GroundManagerSkillEffects skillEffects)
-        : base(statsIncreaseModel, data, skillEffects, GroundBonusContainer.Empty, 0)
+        : base(statsIncreaseModel, data, skillEffects, 0)
     {
         _data = data;
         _workerData = workerData;

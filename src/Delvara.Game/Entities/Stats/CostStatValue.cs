@@ -9,9 +9,11 @@ namespace Delvara.Game.Entities.Stats;
 /// always taken from the station's <see cref="MaxUpgradeHelper"/> so that the price shown and the
 /// price charged are one number.
 /// </summary>
-public abstract class CostStatValue : StationStatValue<double>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class CostStatValue<TStation> : StationStatValue<double, TStation>
+    where TStation : StationModel
 {
-    protected CostStatValue(StationModel station)
+    protected CostStatValue(TStation station)
         : base(station)
     {
     }

@@ -2,9 +2,11 @@ using Delvara.Game.Entities.Upgrade;
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>A worker count straight from the table; no bonus changes it.</summary>
-public abstract class CountStatValue : StationStatValue<int>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class CountStatValue<TStation> : StationStatValue<int, TStation>
+    where TStation : StationModel
 {
-    protected CountStatValue(StationModel station)
+    protected CountStatValue(TStation station)
         : base(station)
     {
     }

@@ -5,9 +5,11 @@ namespace Delvara.Game.Entities.Stats;
 /// A number computed by a formula from other stats of the same station: the formula is applied
 /// to the inputs' values, to their values without bonus, or to their values some levels ahead.
 /// </summary>
-public abstract class DerivedStatValue : StationStatValue<double>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class DerivedStatValue<TStation> : StationStatValue<double, TStation>
+    where TStation : StationModel
 {
-    protected DerivedStatValue(StationModel station)
+    protected DerivedStatValue(TStation station)
         : base(station)
     {
     }

@@ -4,10 +4,12 @@ using Delvara.Game.Entities.Upgrade;
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>The station-level view of its first worker's stat: every reading is the worker stat's.</summary>
-public abstract class ForwardingStatValue<T> : StationStatValue<T>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class ForwardingStatValue<T, TStation> : StationStatValue<T, TStation>
     where T : struct, INumber<T>
+    where TStation : StationModel
 {
-    protected ForwardingStatValue(StationModel station)
+    protected ForwardingStatValue(TStation station)
         : base(station)
     {
     }

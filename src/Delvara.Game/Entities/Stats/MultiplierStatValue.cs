@@ -5,9 +5,11 @@ namespace Delvara.Game.Entities.Stats;
 /// A table value that a manager's active effect multiplies by its factor, and the research boost
 /// of that effect further by the skill factor. Without the effect the skill factor does nothing.
 /// </summary>
-public abstract class MultiplierStatValue : StationStatValue<double>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class MultiplierStatValue<TStation> : StationStatValue<double, TStation>
+    where TStation : StationModel
 {
-    protected MultiplierStatValue(StationModel station)
+    protected MultiplierStatValue(TStation station)
         : base(station)
     {
     }

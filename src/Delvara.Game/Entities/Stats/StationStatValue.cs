@@ -4,10 +4,13 @@ using Delvara.Game.Entities.Upgrade;
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>A stat of one station (or of one of its workers): it stands at the station's level.</summary>
-public abstract class StationStatValue<T> : AbstractStatValue<T>
+/// <typeparam name="T">The stat's number type.</typeparam>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class StationStatValue<T, TStation> : AbstractStatValue<T>
     where T : struct, INumber<T>
+    where TStation : StationModel
 {
-    protected StationStatValue(StationModel station)
+    protected StationStatValue(TStation station)
     {
         Station = station;
     }
@@ -17,5 +20,5 @@ public abstract class StationStatValue<T> : AbstractStatValue<T>
     public override int MaxLevel => Station.MaxLevel;
 
     /// <summary>The station whose level the stat stands at.</summary>
-    protected StationModel Station { get; }
+    protected TStation Station { get; }
 }

@@ -9,13 +9,10 @@ namespace Delvara.Game.Entities.Upgrade;
 /// </summary>
 public abstract class StationModel
 {
-    private readonly StationManagerSkillEffects _skills;
-
-    private protected StationModel(IStatsIncreaseModel statsIncreaseModel, MaxUpgradeHelper maxUpgradeHelper, StationManagerSkillEffects skills)
+    private protected StationModel(IStatsIncreaseModel statsIncreaseModel, MaxUpgradeHelper maxUpgradeHelper)
     {
         StatsIncreaseModel = statsIncreaseModel;
         MaxUpgradeHelper = maxUpgradeHelper;
-        _skills = skills;
     }
 
     /// <summary>A manager is assigned to the station.</summary>
@@ -45,7 +42,7 @@ public abstract class StationModel
     }
 
     /// <summary>The research factor of the station's upgrade-cost reduction.</summary>
-    internal double UpgradeCostSkillFactor => _skills.UpgradeCostSkillFactor;
+    internal abstract double UpgradeCostSkillFactor { get; }
 
     /// <summary>The super cash paid when the station rises from <paramref name="level"/> by <paramref name="levelOffset"/> levels.</summary>
     public double SuperCashGainInRange(int level, int levelOffset)
@@ -81,22 +78,15 @@ public abstract class StationModel
 /// <typeparam name="TContainer">The station's bonus container.</typeparam>
 /// <typeparam name="TSkills">The research factors of the station's manager effects.</typeparam>
 public abstract class StationModel<TContainer, TSkills> : StationModel
-    where TContainer : class, ISkilledBonusContainer
+    where TContainer : class, ISkilledBonusContainer, IEmptyBonusContainer<TContainer>
     where TSkills : StationManagerSkillEffects
 {
-    private readonly TContainer _emptyContainer;
-
-    private protected StationModel(
-        IStatsIncreaseModel statsIncreaseModel,
-        IUpgradable data,
-        TSkills skillEffects,
-        TContainer emptyContainer,
-        int tier)
-        : base(statsIncreaseModel, new MaxUpgradeHelper(data, emptyContainer, tier), skillEffects)
+    /// <summary>A station without a manager bonus: its container is <typeparamref name="TContainer"/>'s empty one.</summary>
+    private protected StationModel(IStatsIncreaseModel statsIncreaseModel, IUpgradable data, TSkills skillEffects, int tier)
+        : base(statsIncreaseModel, new MaxUpgradeHelper(data, TContainer.Empty, tier))
     {
         SkillEffects = skillEffects;
-        _emptyContainer = emptyContainer;
-        BonusContainer = emptyContainer;
+        BonusContainer = TContainer.Empty;
     }
 
     public TSkills SkillEffects { get; }
@@ -105,7 +95,9 @@ public abstract class StationModel<TContainer, TSkills> : StationModel
 
     public void SetBonusContainer(int effectID, int managerID) => UseContainer(CreateContainer(effectID, managerID));
 
-    public void ResetBonusContainer() => UseContainer(_emptyContainer);
+    public void ResetBonusContainer() => UseContainer(TContainer.Empty);
+
+    internal sealed override double UpgradeCostSkillFactor => SkillEffects.UpgradeCostSkillFactor;
 
     /// <summary>The container of the manager effect <paramref name="effectID"/> of manager <paramref name="managerID"/>.</summary>
     protected abstract TContainer CreateContainer(int effectID, int managerID);

@@ -3,7 +3,7 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>Seconds of a miner's whole round: there, digging, and back.</summary>
-public sealed class CorridorWorkerSecondsOneTurnStatValue : DerivedStatValue
+public sealed class CorridorWorkerSecondsOneTurnStatValue : DerivedStatValue<CorridorModel>
 {
     private const double WaysPerTurn = 2.0;
 

@@ -3,7 +3,7 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>Seconds a miner digs until he carries a full load.</summary>
-public sealed class CorridorWorkerSecondsTillCapacityReachedStatValue : DerivedStatValue
+public sealed class CorridorWorkerSecondsTillCapacityReachedStatValue : DerivedStatValue<CorridorModel>
 {
     private readonly CorridorWorkerModel _worker;
 

@@ -3,15 +3,12 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Elevator.StatValue;
 
 /// <summary>The elevator's level prices.</summary>
-public sealed class ElevatorUpgradeCostStatValue : CostStatValue
+public sealed class ElevatorUpgradeCostStatValue : CostStatValue<ElevatorModel>
 {
-    private readonly ElevatorModel _elevator;
-
     public ElevatorUpgradeCostStatValue(ElevatorModel elevator)
         : base(elevator)
     {
-        _elevator = elevator;
     }
 
-    protected override double Cost(int level) => _elevator.Data.Cost(level);
+    protected override double Cost(int level) => Station.Data.Cost(level);
 }

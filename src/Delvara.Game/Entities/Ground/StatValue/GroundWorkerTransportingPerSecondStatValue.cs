@@ -3,7 +3,7 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Ground.StatValue;
 
 /// <summary>Ore one worker moves into the warehouse per second.</summary>
-public sealed class GroundWorkerTransportingPerSecondStatValue : DerivedStatValue
+public sealed class GroundWorkerTransportingPerSecondStatValue : DerivedStatValue<GroundModel>
 {
     private readonly GroundWorkerModel _worker;
 

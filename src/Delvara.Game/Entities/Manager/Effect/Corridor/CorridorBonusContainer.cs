@@ -3,10 +3,11 @@ using Delvara.Game.Data;
 namespace Delvara.Game.Entities.Manager.Effect.Corridor;
 
 /// <summary>The active effect of a shaft's manager; the shaft swaps containers.</summary>
-public sealed class CorridorBonusContainer : ManagerBonusContainer<ICorridorManagerEffectData, CorridorManagerSkillEffects>
+public sealed class CorridorBonusContainer : ManagerBonusContainer<ICorridorManagerEffectData, CorridorManagerSkillEffects>,
+    IEmptyBonusContainer<CorridorBonusContainer>
 {
     /// <summary>No active effect: every factor and every total factor is 1.</summary>
-    public static readonly CorridorBonusContainer Empty = new();
+    public static CorridorBonusContainer Empty { get; } = new();
 
     public CorridorBonusContainer(ICorridorManagerEffectData effectData, CorridorManagerSkillEffects skills, int effectId, int managerId)
         : base(effectData, skills, effectId, managerId)

@@ -3,10 +3,11 @@ using Delvara.Game.Data;
 namespace Delvara.Game.Entities.Manager.Effect.Elevator;
 
 /// <summary>The active effect of the elevator's manager; the elevator swaps containers.</summary>
-public sealed class ElevatorBonusContainer : ManagerBonusContainer<IElevatorManagerEffectData, ElevatorManagerSkillEffects>
+public sealed class ElevatorBonusContainer : ManagerBonusContainer<IElevatorManagerEffectData, ElevatorManagerSkillEffects>,
+    IEmptyBonusContainer<ElevatorBonusContainer>
 {
     /// <summary>No active effect: every factor and every total factor is 1.</summary>
-    public static readonly ElevatorBonusContainer Empty = new();
+    public static ElevatorBonusContainer Empty { get; } = new();
 
     public ElevatorBonusContainer(IElevatorManagerEffectData effectData, ElevatorManagerSkillEffects skills, int effectId, int managerId)
         : base(effectData, skills, effectId, managerId)

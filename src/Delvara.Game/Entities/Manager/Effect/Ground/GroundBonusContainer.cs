@@ -3,10 +3,11 @@ using Delvara.Game.Data;
 namespace Delvara.Game.Entities.Manager.Effect.Ground;
 
 /// <summary>The active effect of the warehouse's manager; the warehouse swaps containers.</summary>
-public sealed class GroundBonusContainer : ManagerBonusContainer<IGroundManagerEffectData, GroundManagerSkillEffects>
+public sealed class GroundBonusContainer : ManagerBonusContainer<IGroundManagerEffectData, GroundManagerSkillEffects>,
+    IEmptyBonusContainer<GroundBonusContainer>
 {
     /// <summary>No active effect: every factor and every total factor is 1.</summary>
-    public static readonly GroundBonusContainer Empty = new();
+    public static GroundBonusContainer Empty { get; } = new();
 
     public GroundBonusContainer(IGroundManagerEffectData effectData, GroundManagerSkillEffects skills, int effectId, int managerId)
         : base(effectData, skills, effectId, managerId)
