@@ -1,4 +1,5 @@
 using Delvara.Game.Entities.Upgrade;
+
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>
