@@ -9,10 +9,13 @@ namespace Delvara.Game.Entities.Upgrade;
 /// </summary>
 public abstract class StationModel
 {
+    private readonly IStatsIncreaseModel _statsIncreaseModel;
+    private readonly MaxUpgradeHelper _maxUpgradeHelper;
+
     private protected StationModel(IStatsIncreaseModel statsIncreaseModel, MaxUpgradeHelper maxUpgradeHelper)
     {
-        StatsIncreaseModel = statsIncreaseModel;
-        MaxUpgradeHelper = maxUpgradeHelper;
+        _statsIncreaseModel = statsIncreaseModel;
+        _maxUpgradeHelper = maxUpgradeHelper;
     }
 
     /// <summary>A manager is assigned to the station.</summary>
@@ -21,9 +24,9 @@ public abstract class StationModel
     /// <summary>1 to <see cref="MaxLevel"/>; 1 for a shaft not bought yet.</summary>
     public int Level { get; set; } = 1;
 
-    public IStatsIncreaseModel StatsIncreaseModel { get; }
+    public IStatsIncreaseModel StatsIncreaseModel => _statsIncreaseModel;
 
-    public MaxUpgradeHelper MaxUpgradeHelper { get; }
+    public MaxUpgradeHelper MaxUpgradeHelper => _maxUpgradeHelper;
 
     public abstract int MaxLevel { get; }
 
@@ -62,13 +65,13 @@ public abstract class StationModel
     }
 
     public int GetMaxAffordableNumbersOfLevelsToUpgrade(double cash) =>
-        MaxUpgradeHelper.GetMaxAffordableNumbersOfLevelsToUpgrade(Level, cash);
+        _maxUpgradeHelper.GetMaxAffordableNumbersOfLevelsToUpgrade(Level, cash);
 
     public int GetNumberOfLevelsToUpgrade(UpgradeFactor upgradeFactor, double cash) =>
-        MaxUpgradeHelper.GetNumberOfLevelsToUpgrade(upgradeFactor, Level, cash);
+        _maxUpgradeHelper.GetNumberOfLevelsToUpgrade(upgradeFactor, Level, cash);
 
     /// <summary>The price of the next <paramref name="levels"/> levels, the same number the purchase charges.</summary>
-    public double GetUpgradeCost(int levels) => MaxUpgradeHelper.GetUpgradeCost(Level, levels);
+    public double GetUpgradeCost(int levels) => _maxUpgradeHelper.GetUpgradeCost(Level, levels);
 
     /// <summary>The super cash the table pays on reaching <paramref name="level"/>.</summary>
     protected abstract double SuperCashGainAt(int level);

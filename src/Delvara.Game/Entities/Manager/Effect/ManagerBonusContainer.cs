@@ -12,19 +12,23 @@ public abstract class ManagerBonusContainer<TEffectData, TSkills> : ISkilledBonu
     where TEffectData : class
     where TSkills : StationManagerSkillEffects
 {
+    private readonly TEffectData? _effectData;
+    private readonly TSkills? _skills;
+    private readonly int _managerId;
+
     protected ManagerBonusContainer(TEffectData effectData, TSkills skills, int effectId, int managerId)
     {
-        EffectData = effectData;
-        Skills = skills;
+        _effectData = effectData;
+        _skills = skills;
         EffectID = effectId;
-        ManagerId = managerId;
+        _managerId = managerId;
     }
 
     /// <summary>The empty container.</summary>
     protected ManagerBonusContainer()
     {
         EffectID = BonusContainerConst.NO_ID;
-        ManagerId = BonusContainerConst.NO_ID;
+        _managerId = BonusContainerConst.NO_ID;
     }
 
     public int EffectID { get; }
@@ -38,12 +42,12 @@ public abstract class ManagerBonusContainer<TEffectData, TSkills> : ISkilledBonu
     public double TotalCapacityFactor => CapacityFactor * TotalCapacitySkillFactor;
 
     /// <summary>Null in the empty container.</summary>
-    protected TEffectData? EffectData { get; }
+    protected TEffectData? EffectData => _effectData;
 
     /// <summary>Null in the empty container.</summary>
-    protected TSkills? Skills { get; }
+    protected TSkills? Skills => _skills;
 
-    protected int ManagerId { get; }
+    protected int ManagerId => _managerId;
 
     /// <summary>The research factor <see cref="TotalCapacityFactor"/> applies.</summary>
     protected virtual double TotalCapacitySkillFactor => CapacitySkillFactor;
