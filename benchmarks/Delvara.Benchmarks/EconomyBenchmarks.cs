@@ -28,7 +28,7 @@ public class EconomyBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var data = new DataManager(new FileAssetProvider(AssetsFolder()), new InMemoryKeyValueStore(), TimeProvider.System);
+        var data = new DataManager(BenchmarkAssets.Files(), new InMemoryKeyValueStore(), TimeProvider.System);
         data.Load();
         var mines = data.SavegameData.Mines;
         mines.Clear();
@@ -89,18 +89,5 @@ public class EconomyBenchmarks
         }
 
         return mine;
-    }
-
-    private static string AssetsFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Delvara.slnx")))
-            {
-                return Path.Combine(dir.FullName, "assets");
-            }
-        }
-
-        return Path.Combine(Directory.GetCurrentDirectory(), "assets");
     }
 }

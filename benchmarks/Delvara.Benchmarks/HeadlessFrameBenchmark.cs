@@ -26,7 +26,7 @@ public class HeadlessFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        var headless = new HeadlessHost(new PlatformServices { Store = new NullStore(), Assets = new NullAssets() }, new ManualClock(DateTimeOffset.UnixEpoch));
+        var headless = new HeadlessHost(new PlatformServices { Store = new NoStore(), Assets = new TextAssets() }, new ManualClock(DateTimeOffset.UnixEpoch));
         _host = headless.Host;
         _host.Scenes.Register("Bench", Build);
         _host.Scenes.LoadScene("Bench");
@@ -73,27 +73,5 @@ public class HeadlessFrameBenchmark
     private sealed class Spinner : Behaviour
     {
         public override void Update(float deltaTime) => Node.Rotation += deltaTime;
-    }
-
-    private sealed class NullStore : IKeyValueStore
-    {
-        public bool HasKey(string key) => false;
-
-        public string? GetString(string key) => null;
-
-        public void SetString(string key, string value)
-        {
-        }
-
-        public void DeleteKey(string key)
-        {
-        }
-    }
-
-    private sealed class NullAssets : IAssetProvider
-    {
-        public string? LoadText(string name) => null;
-
-        public byte[]? LoadBytes(string name) => null;
     }
 }

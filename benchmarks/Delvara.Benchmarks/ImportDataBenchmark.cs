@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Delvara.Engine.Platform;
 using Delvara.Game.Core;
 using Delvara.Game.Data;
 
@@ -12,13 +11,13 @@ namespace Delvara.Benchmarks;
 [MemoryDiagnoser]
 public class ImportDataBenchmark
 {
-    private InMemoryAssets _assets = null!;
+    private TextAssets _assets = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        var files = new FileAssetProvider(AssetsFolder());
-        _assets = new InMemoryAssets(DATA_RESOURCES.DATA.ALL.ToDictionary(name => name, name => files.LoadText(name)!));
+        var files = BenchmarkAssets.Files();
+        _assets = new TextAssets(DATA_RESOURCES.DATA.ALL.ToDictionary(name => name, name => files.LoadText(name)!));
     }
 
     [Benchmark]
@@ -27,40 +26,5 @@ public class ImportDataBenchmark
         var data = new DataManager(_assets, new NoStore(), TimeProvider.System);
         data.ImportData();
         return data;
-    }
-
-    private static string AssetsFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Delvara.slnx")))
-            {
-                return Path.Combine(dir.FullName, "assets");
-            }
-        }
-
-        return Path.Combine(Directory.GetCurrentDirectory(), "assets");
-    }
-
-    private sealed class InMemoryAssets(Dictionary<string, string> texts) : IAssetProvider
-    {
-        public string? LoadText(string name) => texts.GetValueOrDefault(name);
-
-        public byte[]? LoadBytes(string name) => null;
-    }
-
-    private sealed class NoStore : IKeyValueStore
-    {
-        public bool HasKey(string key) => false;
-
-        public string? GetString(string key) => null;
-
-        public void SetString(string key, string value)
-        {
-        }
-
-        public void DeleteKey(string key)
-        {
-        }
     }
 }

@@ -24,7 +24,7 @@ public class MineFrameBenchmark
     public void Setup()
     {
         var start = new DateTimeOffset(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);
-        var services = new PlatformServices { Store = new InMemoryKeyValueStore(), Assets = new FileAssetProvider(Paths.Assets()) };
+        var services = new PlatformServices { Store = new InMemoryKeyValueStore(), Assets = BenchmarkAssets.Files() };
         PreparedMines.PrepareStore(services, new ManualClock(start), PreparedMines.BUSIEST);
         _headless = new HeadlessHost(services, new ManualClock(start));
         GameApp.Boot(_headless.Host);
@@ -52,21 +52,5 @@ public class MineFrameBenchmark
     {
         _draw.Reset();
         _headless.Host.Draw(_draw);
-    }
-}
-
-internal static class Paths
-{
-    public static string Assets()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Delvara.slnx")))
-            {
-                return Path.Combine(dir.FullName, "assets");
-            }
-        }
-
-        throw new DirectoryNotFoundException("No Delvara.slnx above " + AppContext.BaseDirectory);
     }
 }

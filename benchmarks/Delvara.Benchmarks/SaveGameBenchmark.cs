@@ -59,7 +59,7 @@ public class SaveGameBenchmark
 
     private static DataManager NewManager(IKeyValueStore store)
     {
-        var manager = new DataManager(new NoAssets(), store, TimeProvider.System);
+        var manager = new DataManager(new TextAssets(), store, TimeProvider.System);
         manager.SavegameData = LateGame();
         return manager;
     }
@@ -150,11 +150,4 @@ public class SaveGameBenchmark
 
     private static ExpeditionSavegame Expedition(int rarity) =>
         new() { Rarity = rarity, ItemID = [1, 5, 9], StartTime = 638_500_000_000_000_000, Duration = 7200 };
-
-    private sealed class NoAssets : IAssetProvider
-    {
-        public string? LoadText(string name) => null;
-
-        public byte[]? LoadBytes(string name) => null;
-    }
 }

@@ -41,7 +41,7 @@ public class UpgradeDialogBenchmark
 
     private void Setup()
     {
-        var services = new PlatformServices { Store = new InMemoryKeyValueStore(), Assets = new FileAssetProvider(Paths.Assets()) };
+        var services = new PlatformServices { Store = new InMemoryKeyValueStore(), Assets = BenchmarkAssets.Files() };
         _headless = new HeadlessHost(services, new ManualClock(new DateTimeOffset(2026, 3, 14, 10, 0, 0, TimeSpan.Zero)));
         GameApp.Boot(_headless.Host);
         _headless.Run(2.5);

@@ -9,6 +9,10 @@ namespace Delvara.Game.Core;
 /// </summary>
 public sealed partial class DataManager
 {
+    // Writes for a value that names no continent land here and are never read back.
+    private double _unknownContinentCash;
+    private int _unknownContinentPoints;
+
     public ContinentType CurrentContinentType => (ContinentType)SavegameData.CurrentContinent;
 
     /// <summary>The current continent's cash.</summary>
@@ -49,51 +53,14 @@ public sealed partial class DataManager
 
     public double TotalIdleCash => TotalIdleCashByContinent(CurrentContinentType);
 
-    public double CashByContinent(ContinentType continent) => continent switch
-    {
-        ContinentType.Sakura => SavegameData.SakuraCash,
-        ContinentType.Sand => SavegameData.SandCash,
-        _ => SavegameData.Cash,
-    };
+    public double CashByContinent(ContinentType continent) => CashSlot(continent, forWrite: false);
 
-    public void SetCashByContinent(double value, ContinentType continent)
-    {
-        switch (continent)
-        {
-            case ContinentType.Sakura:
-                SavegameData.SakuraCash = value;
-                break;
-            case ContinentType.Sand:
-                SavegameData.SandCash = value;
-                break;
-            case ContinentType.Grass:
-                SavegameData.Cash = value;
-                break;
-        }
-    }
+    public void SetCashByContinent(double value, ContinentType continent) => CashSlot(continent, forWrite: true) = value;
 
-    public double CashNetworthByContinent(ContinentType continent) => continent switch
-    {
-        ContinentType.Sakura => SavegameData.SakuraCashNetworth,
-        ContinentType.Sand => SavegameData.SandCashNetWorth,
-        _ => SavegameData.CashNetworth,
-    };
+    public double CashNetworthByContinent(ContinentType continent) => CashNetworthSlot(continent, forWrite: false);
 
-    public void SetCashNetworthByContinent(double value, ContinentType continent)
-    {
-        switch (continent)
-        {
-            case ContinentType.Sakura:
-                SavegameData.SakuraCashNetworth = value;
-                break;
-            case ContinentType.Sand:
-                SavegameData.SandCashNetWorth = value;
-                break;
-            case ContinentType.Grass:
-                SavegameData.CashNetworth = value;
-                break;
-        }
-    }
+    public void SetCashNetworthByContinent(double value, ContinentType continent) =>
+        CashNetworthSlot(continent, forWrite: true) = value;
 
     /// <summary>The summed idle rates of the saved mines of one continent.</summary>
     public double TotalIdleCashByContinent(ContinentType continent)
@@ -110,72 +77,75 @@ public sealed partial class DataManager
         return total;
     }
 
-    public int SkillPointByContinent(ContinentType continent) => continent switch
-    {
-        ContinentType.Sakura => SavegameData.SkillPointSakura,
-        ContinentType.Sand => SavegameData.SkillPointSand,
-        _ => SavegameData.SkillPointGrass,
-    };
+    public int SkillPointByContinent(ContinentType continent) => SkillPointSlot(continent, forWrite: false);
 
-    public void SetSkillPointByContinent(int point, ContinentType continent)
+    public void SetSkillPointByContinent(int point, ContinentType continent) =>
+        SkillPointSlot(continent, forWrite: true) = point;
+
+    public int SkillPointNetworthByContinent(ContinentType continent) =>
+        SkillPointNetworthSlot(continent, forWrite: false);
+
+    public void SetSkillPointNetworthByContinent(int point, ContinentType continent) =>
+        SkillPointNetworthSlot(continent, forWrite: true) = point;
+
+    public int SkillPointFromCashByContinent(ContinentType continent) =>
+        SkillPointFromCashSlot(continent, forWrite: false);
+
+    public void SetSkillPointFromCashByContinent(int point, ContinentType continent) =>
+        SkillPointFromCashSlot(continent, forWrite: true) = point;
+
+    private ref double CashSlot(ContinentType continent, bool forWrite) => ref ContinentSlot(
+        continent, forWrite, ref SavegameData.Cash, ref SavegameData.SandCash, ref SavegameData.SakuraCash, ref _unknownContinentCash);
+
+    private ref double CashNetworthSlot(ContinentType continent, bool forWrite) => ref ContinentSlot(
+        continent,
+        forWrite,
+        ref SavegameData.CashNetworth,
+        ref SavegameData.SandCashNetWorth,
+        ref SavegameData.SakuraCashNetworth,
+        ref _unknownContinentCash);
+
+    private ref int SkillPointSlot(ContinentType continent, bool forWrite) => ref ContinentSlot(
+        continent,
+        forWrite,
+        ref SavegameData.SkillPointGrass,
+        ref SavegameData.SkillPointSand,
+        ref SavegameData.SkillPointSakura,
+        ref _unknownContinentPoints);
+
+    private ref int SkillPointNetworthSlot(ContinentType continent, bool forWrite) => ref ContinentSlot(
+        continent,
+        forWrite,
+        ref SavegameData.SkillPointGrassNetworth,
+        ref SavegameData.SkillPointSandNetworth,
+        ref SavegameData.SkillPointSakuraNetworth,
+        ref _unknownContinentPoints);
+
+    private ref int SkillPointFromCashSlot(ContinentType continent, bool forWrite) => ref ContinentSlot(
+        continent,
+        forWrite,
+        ref SavegameData.SkillPointGrassBuyCash,
+        ref SavegameData.SkillPointSandBuyCash,
+        ref SavegameData.SkillPointSakuraBuyCash,
+        ref _unknownContinentPoints);
+
+    /// <summary>
+    /// The save-game slot of one continent. A value that names no continent reads the Grass slot and
+    /// writes into <paramref name="scratch"/>, which nothing reads.
+    /// </summary>
+    private static ref T ContinentSlot<T>(
+        ContinentType continent, bool forWrite, ref T grass, ref T sand, ref T sakura, ref T scratch)
     {
         switch (continent)
         {
             case ContinentType.Sakura:
-                SavegameData.SkillPointSakura = point;
-                break;
+                return ref sakura;
             case ContinentType.Sand:
-                SavegameData.SkillPointSand = point;
-                break;
+                return ref sand;
             case ContinentType.Grass:
-                SavegameData.SkillPointGrass = point;
-                break;
-        }
-    }
-
-    public int SkillPointNetworthByContinent(ContinentType continent) => continent switch
-    {
-        ContinentType.Sakura => SavegameData.SkillPointSakuraNetworth,
-        ContinentType.Sand => SavegameData.SkillPointSandNetworth,
-        _ => SavegameData.SkillPointGrassNetworth,
-    };
-
-    public void SetSkillPointNetworthByContinent(int point, ContinentType continent)
-    {
-        switch (continent)
-        {
-            case ContinentType.Sakura:
-                SavegameData.SkillPointSakuraNetworth = point;
-                break;
-            case ContinentType.Sand:
-                SavegameData.SkillPointSandNetworth = point;
-                break;
-            case ContinentType.Grass:
-                SavegameData.SkillPointGrassNetworth = point;
-                break;
-        }
-    }
-
-    public int SkillPointFromCashByContinent(ContinentType continent) => continent switch
-    {
-        ContinentType.Sakura => SavegameData.SkillPointSakuraBuyCash,
-        ContinentType.Sand => SavegameData.SkillPointSandBuyCash,
-        _ => SavegameData.SkillPointGrassBuyCash,
-    };
-
-    public void SetSkillPointFromCashByContinent(int point, ContinentType continent)
-    {
-        switch (continent)
-        {
-            case ContinentType.Sakura:
-                SavegameData.SkillPointSakuraBuyCash = point;
-                break;
-            case ContinentType.Sand:
-                SavegameData.SkillPointSandBuyCash = point;
-                break;
-            case ContinentType.Grass:
-                SavegameData.SkillPointGrassBuyCash = point;
-                break;
+                return ref grass;
+            default:
+                return ref forWrite ? ref scratch : ref grass;
         }
     }
 }

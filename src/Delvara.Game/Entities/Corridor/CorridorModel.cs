@@ -5,13 +5,15 @@ using Delvara.Game.Entities.Upgrade;
 
 namespace Delvara.Game.Entities.Corridor;
 
-/// <summary>The numbers of one mine shaft at its level and tier, with its active manager bonus.</summary>
-public sealed class CorridorModel
+/// <summary>
+/// The numbers of one mine shaft at its level (1 to 800; 1 for a shaft not bought yet) and tier,
+/// with its active manager bonus.
+/// </summary>
+public sealed class CorridorModel : StationModel<CorridorBonusContainer, CorridorManagerSkillEffects>
 {
     private readonly ICorridorData _data;
     private readonly ICorridorWorkerData _workerData;
     private readonly ICorridorManagerEffectData _effectData;
-    private readonly MaxUpgradeHelper _maxUpgradeHelper;
 
     public CorridorModel(
         int tier,
@@ -20,15 +22,12 @@ public sealed class CorridorModel
         ICorridorWorkerData workerData,
         ICorridorManagerEffectData effectData,
         CorridorManagerSkillEffects skillEffects)
+        : base(statsIncreaseModel, data, skillEffects, tier)
     {
         Tier = tier;
-        StatsIncreaseModel = statsIncreaseModel;
         _data = data;
         _workerData = workerData;
         _effectData = effectData;
-        SkillEffects = skillEffects;
-        BonusContainer = CorridorBonusContainer.Empty;
-        _maxUpgradeHelper = new MaxUpgradeHelper(data, BonusContainer, tier);
         GainPerSecondStat = new CorridorGainPerSecondStatValue(this);
         CapacityStat = new CorridorCapacityStatValue(this);
         WalkingSpeedStat = new CorridorWalkingSpeedStatValue(this);
@@ -37,27 +36,13 @@ public sealed class CorridorModel
         CorridorUpgradeCostStat = new CorridorUpgradeCostStatValue(this);
     }
 
-    public IStatsIncreaseModel StatsIncreaseModel { get; }
-
-    public CorridorManagerSkillEffects SkillEffects { get; }
-
-    public CorridorBonusContainer BonusContainer { get; private set; }
-
     public List<CorridorWorkerModel> Workers { get; } = [];
-
-    /// <summary>A manager is assigned to this shaft.</summary>
-    public bool isManagerActive;
-
-    /// <summary>1 to 800; 1 for a shaft not bought yet.</summary>
-    public int Level { get; set; } = 1;
 
     public int Tier { get; }
 
     public ICorridorData Data => _data;
 
     public ICorridorWorkerData WorkerData => _workerData;
-
-    public MaxUpgradeHelper MaxUpgradeHelper => _maxUpgradeHelper;
 
     /// <summary>The first miner, whose numbers every miner of the shaft shares.</summary>
     public CorridorWorkerModel Worker => Workers[0];
@@ -74,23 +59,11 @@ public sealed class CorridorModel
 
     public CorridorUpgradeCostStatValue CorridorUpgradeCostStat { get; }
 
-    public int MaxLevel => _data.MaxCorridorLevel();
+    public override int MaxLevel => _data.MaxCorridorLevel();
 
-    public bool IsMaxLevel => Level == MaxLevel;
-
-    public int NextBigUpgradeLevel => _data.NextBigUpgrade(Level, Tier);
+    public override int NextBigUpgradeLevel => _data.NextBigUpgrade(Level, Tier);
 
     public int LastBigUpgradeAtLevel => _data.LastBigUpgrade(Level, Tier);
-
-    /// <summary>The super cash of the next boost level; 0 when no later level is one.</summary>
-    public double NextSuperCashGain
-    {
-        get
-        {
-            var level = NextBigUpgradeLevel;
-            return level >= 1 ? _data.SuperCashGain(Tier, level) : 0;
-        }
-    }
 
     public CorridorWorkerModel AddWorkerModel()
     {
@@ -113,40 +86,8 @@ public sealed class CorridorModel
 
     public double GetFullLengthMinedAtNextLevel(int levelOffset) => _data.StartLength() + CalculateLengthWithLogAtNextLevel(levelOffset);
 
-    /// <summary>The super cash paid when the shaft rises from <paramref name="level"/> by <paramref name="levelOffset"/> levels.</summary>
-    public double SuperCashGainInRange(int level, int levelOffset)
-    {
-        if (level < 0 || levelOffset < 0)
-        {
-            return 0;
-        }
+    protected override double SuperCashGainAt(int level) => _data.SuperCashGain(Tier, level);
 
-        var sum = 0.0;
-        for (var i = 1; i <= levelOffset; i++)
-        {
-            sum += _data.SuperCashGain(Tier, level + i);
-        }
-
-        return sum;
-    }
-
-    public int GetMaxAffordableNumbersOfLevelsToUpgrade(double cash) =>
-        _maxUpgradeHelper.GetMaxAffordableNumbersOfLevelsToUpgrade(Level, cash);
-
-    public int GetNumberOfLevelsToUpgrade(UpgradeFactor upgradeFactor, double cash) =>
-        _maxUpgradeHelper.GetNumberOfLevelsToUpgrade(upgradeFactor, Level, cash);
-
-    /// <summary>The price of the next <paramref name="levels"/> levels, the same number the purchase charges.</summary>
-    public double GetUpgradeCost(int levels) => _maxUpgradeHelper.GetUpgradeCost(Level, levels);
-
-    public void SetBonusContainer(int effectID, int managerID) =>
-        UseContainer(new CorridorBonusContainer(_effectData, SkillEffects, effectID, managerID));
-
-    public void ResetBonusContainer() => UseContainer(CorridorBonusContainer.Empty);
-
-    private void UseContainer(CorridorBonusContainer container)
-    {
-        BonusContainer = container;
-        _maxUpgradeHelper.BonusContainer = container;
-    }
+    protected override CorridorBonusContainer CreateContainer(int effectID, int managerID) =>
+        new(_effectData, SkillEffects, effectID, managerID);
 }

@@ -4,34 +4,26 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Elevator;
 
 /// <summary>The elevator's transport per second for the mine's idle income, without manager bonus.</summary>
-public sealed class ElevatorTotalExtractionCalculator : ITotalExtractionCalculator
+public sealed class ElevatorTotalExtractionCalculator : StationTotalExtractionCalculator
 {
     private readonly ICorridorCounter _mine;
-    private readonly ElevatorModel _elevator;
     private readonly IElevatorData _data;
-    private readonly IStatsIncreaseModel _statsIncreaseModel;
 
     public ElevatorTotalExtractionCalculator(ICorridorCounter mine, ElevatorModel elevator, IElevatorData data, IStatsIncreaseModel statsIncreaseModel)
+        : base(elevator, statsIncreaseModel)
     {
         _mine = mine;
-        _elevator = elevator;
         _data = data;
-        _statsIncreaseModel = statsIncreaseModel;
     }
 
-    public double GetPossibleTotalExtration() => GetPossibleTotalExtration(0);
+    public double GetPossibleTotalExtration(int levelOffset) => PossibleExtractionAtNextLevel(levelOffset);
 
-    public double GetPossibleTotalExtration(int levelOffset)
-    {
-        var level = _elevator.Level + levelOffset;
-        return ElevatorTrip.TransportPerSecond(
-            _data.Capacity(level, _statsIncreaseModel),
-            _data.LoadingPerSecond(level, _statsIncreaseModel),
+    public double GetTotalExtration(int levelOffset) => TotalExtractionAtNextLevel(levelOffset);
+
+    protected override double PossibleExtractionAt(int level) =>
+        ElevatorTrip.TransportPerSecond(
+            _data.Capacity(level, StatsIncreaseModel),
+            _data.LoadingPerSecond(level, StatsIncreaseModel),
             _data.SpeedInTiersPerSecond(level),
             _mine.NumberActiveCorridor);
-    }
-
-    public double GetTotalExtration() => GetTotalExtration(0);
-
-    public double GetTotalExtration(int levelOffset) => _elevator.isManagerActive ? GetPossibleTotalExtration(levelOffset) : 0;
 }

@@ -4,31 +4,25 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Ground;
 
 /// <summary>The warehouse's transport per second for the mine's idle income, without manager bonus.</summary>
-public sealed class GroundTotalExtractionCalculator : ITotalExtractionCalculator
+public sealed class GroundTotalExtractionCalculator : StationTotalExtractionCalculator
 {
-    private readonly GroundModel _ground;
     private readonly IGroundData _data;
     private readonly IGroundWorkerData _workerData;
-    private readonly IStatsIncreaseModel _statsIncreaseModel;
 
     public GroundTotalExtractionCalculator(GroundModel ground, IGroundData data, IGroundWorkerData workerData, IStatsIncreaseModel statsIncreaseModel)
+        : base(ground, statsIncreaseModel)
     {
-        _ground = ground;
         _data = data;
         _workerData = workerData;
-        _statsIncreaseModel = statsIncreaseModel;
     }
 
-    public double GetPossibleTotalExtration()
+    protected override double PossibleExtractionAt(int level)
     {
-        var level = _ground.Level;
         var secondsOneWay = _data.GroundLength() / (double)_workerData.WalkingSpeedPerSecond(level);
         var perWorker = GroundTrip.TransportPerSecond(
-            _workerData.Capacity(level, _statsIncreaseModel),
+            _workerData.Capacity(level, StatsIncreaseModel),
             secondsOneWay,
-            _workerData.LoadingPerSecond(level, _statsIncreaseModel));
+            _workerData.LoadingPerSecond(level, StatsIncreaseModel));
         return _data.NumberOfWorkers(level) * perWorker;
     }
-
-    public double GetTotalExtration() => _ground.isManagerActive ? GetPossibleTotalExtration() : 0;
 }

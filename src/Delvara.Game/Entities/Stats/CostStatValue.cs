@@ -9,8 +9,15 @@ namespace Delvara.Game.Entities.Stats;
 /// always taken from the station's <see cref="MaxUpgradeHelper"/> so that the price shown and the
 /// price charged are one number.
 /// </summary>
-public abstract class CostStatValue : AbstractStatValue<double>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class CostStatValue<TStation> : StationStatValue<double, TStation>
+    where TStation : StationModel
 {
+    protected CostStatValue(TStation station)
+        : base(station)
+    {
+    }
+
     public override double Value => Cost(Level);
 
     public override double ValueWithoutBonus => Cost(Level);
@@ -19,13 +26,13 @@ public abstract class CostStatValue : AbstractStatValue<double>
 
     public override double BonusValue => BonusAt(Level);
 
-    protected abstract MaxUpgradeHelper UpgradeHelper { get; }
+    protected MaxUpgradeHelper UpgradeHelper => Station.MaxUpgradeHelper;
 
     protected abstract double Cost(int level);
 
     protected double ContainerFactor => UpgradeHelper.BonusContainer.UpgradeCostFactor;
 
-    protected abstract double UpgradeCostSkillFactor { get; }
+    protected double UpgradeCostSkillFactor => Station.UpgradeCostSkillFactor;
 
     protected override double ComputeValueAtNextLevel(int levelOffset) => UpgradeHelper.GetUpgradeCost(Level, levelOffset);
 

@@ -1,8 +1,17 @@
+using Delvara.Game.Entities.Upgrade;
+
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>A worker count straight from the table; no bonus changes it.</summary>
-public abstract class CountStatValue : AbstractStatValue<int>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class CountStatValue<TStation> : StationStatValue<int, TStation>
+    where TStation : StationModel
 {
+    protected CountStatValue(TStation station)
+        : base(station)
+    {
+    }
+
     public override int Value => Count(Level);
 
     public override int ValueWithoutBonus => Count(Level);

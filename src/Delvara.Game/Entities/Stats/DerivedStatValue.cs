@@ -1,11 +1,20 @@
+using Delvara.Game.Entities.Upgrade;
+
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>
 /// A number computed by a formula from other stats of the same station: the formula is applied
 /// to the inputs' values, to their values without bonus, or to their values some levels ahead.
 /// </summary>
-public abstract class DerivedStatValue : AbstractStatValue<double>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class DerivedStatValue<TStation> : StationStatValue<double, TStation>
+    where TStation : StationModel
 {
+    protected DerivedStatValue(TStation station)
+        : base(station)
+    {
+    }
+
     public override double Value => Compute(StatRead.Value, 0);
 
     public override double ValueWithoutBonus => Compute(StatRead.WithoutBonus, 0);

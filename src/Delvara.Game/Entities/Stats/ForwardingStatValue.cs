@@ -1,11 +1,19 @@
 using System.Numerics;
+using Delvara.Game.Entities.Upgrade;
 
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>The station-level view of its first worker's stat: every reading is the worker stat's.</summary>
-public abstract class ForwardingStatValue<T> : AbstractStatValue<T>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class ForwardingStatValue<T, TStation> : StationStatValue<T, TStation>
     where T : struct, INumber<T>
+    where TStation : StationModel
 {
+    protected ForwardingStatValue(TStation station)
+        : base(station)
+    {
+    }
+
     public override int MaxLevel => Source.MaxLevel;
 
     public override T Value => Source.Value;

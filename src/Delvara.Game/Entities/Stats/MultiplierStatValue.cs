@@ -1,11 +1,20 @@
+using Delvara.Game.Entities.Upgrade;
+
 namespace Delvara.Game.Entities.Stats;
 
 /// <summary>
 /// A table value that a manager's active effect multiplies by its factor, and the research boost
 /// of that effect further by the skill factor. Without the effect the skill factor does nothing.
 /// </summary>
-public abstract class MultiplierStatValue : AbstractStatValue<double>
+/// <typeparam name="TStation">The station's model.</typeparam>
+public abstract class MultiplierStatValue<TStation> : StationStatValue<double, TStation>
+    where TStation : StationModel
 {
+    protected MultiplierStatValue(TStation station)
+        : base(station)
+    {
+    }
+
     public override double Value => TotalAt(Level);
 
     public override double ValueWithoutBonus => BaseValue(Level);

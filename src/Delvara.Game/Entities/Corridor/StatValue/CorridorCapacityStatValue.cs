@@ -3,16 +3,12 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>The shaft's view of its first miner's capacity.</summary>
-public sealed class CorridorCapacityStatValue : ForwardingStatValue<double>
+public sealed class CorridorCapacityStatValue : ForwardingStatValue<double, CorridorModel>
 {
-    private readonly CorridorModel _corridor;
-
     public CorridorCapacityStatValue(CorridorModel corridor)
+        : base(corridor)
     {
-        _corridor = corridor;
     }
 
-    public override int Level => _corridor.Level;
-
-    protected override AbstractStatValue<double> Source => _corridor.Worker.CapacityStat;
+    protected override AbstractStatValue<double> Source => Station.Worker.CapacityStat;
 }

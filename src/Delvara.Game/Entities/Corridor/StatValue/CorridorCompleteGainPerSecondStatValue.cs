@@ -3,27 +3,21 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>The shaft's extraction per second: every miner's load over his round.</summary>
-public sealed class CorridorCompleteGainPerSecondStatValue : DerivedStatValue
+public sealed class CorridorCompleteGainPerSecondStatValue : DerivedStatValue<CorridorModel>
 {
-    private readonly CorridorModel _corridor;
-
     public CorridorCompleteGainPerSecondStatValue(CorridorModel corridor)
+        : base(corridor)
     {
-        _corridor = corridor;
     }
 
-    public override int Level => _corridor.Level;
-
-    public override int MaxLevel => _corridor.MaxLevel;
-
     public override bool HasBonusValue =>
-        _corridor.CapacityStat.HasBonusValue || _corridor.GainPerSecondStat.HasBonusValue || _corridor.WalkingSpeedStat.HasBonusValue;
+        Station.CapacityStat.HasBonusValue || Station.GainPerSecondStat.HasBonusValue || Station.WalkingSpeedStat.HasBonusValue;
 
     protected override double Compute(StatRead read, int levelOffset)
     {
-        var worker = _corridor.Worker;
+        var worker = Station.Worker;
         return Read(worker.CapacityStat, read, levelOffset)
             / Read(worker.SecondsOneTurnStat, read, levelOffset)
-            * Read(_corridor.NumberOfWorkersStat, read, levelOffset);
+            * Read(Station.NumberOfWorkersStat, read, levelOffset);
     }
 }

@@ -3,16 +3,12 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>The shaft's view of its first miner's gain per second.</summary>
-public sealed class CorridorGainPerSecondStatValue : ForwardingStatValue<double>
+public sealed class CorridorGainPerSecondStatValue : ForwardingStatValue<double, CorridorModel>
 {
-    private readonly CorridorModel _corridor;
-
     public CorridorGainPerSecondStatValue(CorridorModel corridor)
+        : base(corridor)
     {
-        _corridor = corridor;
     }
 
-    public override int Level => _corridor.Level;
-
-    protected override AbstractStatValue<double> Source => _corridor.Worker.GainPerSecondStat;
+    protected override AbstractStatValue<double> Source => Station.Worker.GainPerSecondStat;
 }

@@ -3,18 +3,12 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>How many miners work the shaft.</summary>
-public sealed class CorridorNumberOfWorkersStatValue : CountStatValue
+public sealed class CorridorNumberOfWorkersStatValue : CountStatValue<CorridorModel>
 {
-    private readonly CorridorModel _corridor;
-
     public CorridorNumberOfWorkersStatValue(CorridorModel corridor)
+        : base(corridor)
     {
-        _corridor = corridor;
     }
 
-    public override int Level => _corridor.Level;
-
-    public override int MaxLevel => _corridor.MaxLevel;
-
-    protected override int Count(int level) => _corridor.Data.NumberOfWorkers(level, _corridor.Tier);
+    protected override int Count(int level) => Station.Data.NumberOfWorkers(level, Station.Tier);
 }

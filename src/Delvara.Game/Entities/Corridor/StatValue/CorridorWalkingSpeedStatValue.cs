@@ -3,16 +3,12 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>The shaft's view of its first miner's walking speed.</summary>
-public sealed class CorridorWalkingSpeedStatValue : ForwardingStatValue<double>
+public sealed class CorridorWalkingSpeedStatValue : ForwardingStatValue<double, CorridorModel>
 {
-    private readonly CorridorModel _corridor;
-
     public CorridorWalkingSpeedStatValue(CorridorModel corridor)
+        : base(corridor)
     {
-        _corridor = corridor;
     }
 
-    public override int Level => _corridor.Level;
-
-    protected override AbstractStatValue<double> Source => _corridor.Worker.WalkingSpeedPerSecondStat;
+    protected override AbstractStatValue<double> Source => Station.Worker.WalkingSpeedPerSecondStat;
 }

@@ -3,26 +3,17 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>Ore one miner carries per trip; no manager effect targets it.</summary>
-public sealed class CorridorWorkerCapacityStatValue : MultiplierStatValue
+public sealed class CorridorWorkerCapacityStatValue : MultiplierStatValue<CorridorModel>
 {
-    private readonly CorridorWorkerModel _worker;
-
     public CorridorWorkerCapacityStatValue(CorridorWorkerModel worker)
+        : base(worker.Corridor)
     {
-        _worker = worker;
     }
 
-    public override int Level => _worker.Corridor.Level;
+    protected override double ContainerFactor => Station.BonusContainer.CapacityFactor;
 
-    public override int MaxLevel => _worker.Corridor.MaxLevel;
+    protected override double SkillFactor => Station.SkillEffects.CapacitySkillFactor;
 
-    protected override double ContainerFactor => _worker.Corridor.BonusContainer.CapacityFactor;
-
-    protected override double SkillFactor => _worker.Corridor.SkillEffects.CapacitySkillFactor;
-
-    protected override double BaseValue(int level)
-    {
-        var corridor = _worker.Corridor;
-        return corridor.WorkerData.Capacity(level, corridor.Tier, corridor.StatsIncreaseModel);
-    }
+    protected override double BaseValue(int level) =>
+        Station.WorkerData.Capacity(level, Station.Tier, Station.StatsIncreaseModel);
 }

@@ -3,26 +3,17 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>Ore one miner digs per second; raised by a gain-multiplier manager.</summary>
-public sealed class CorridorWorkerGainPerSecondStatValue : MultiplierStatValue
+public sealed class CorridorWorkerGainPerSecondStatValue : MultiplierStatValue<CorridorModel>
 {
-    private readonly CorridorWorkerModel _worker;
-
     public CorridorWorkerGainPerSecondStatValue(CorridorWorkerModel worker)
+        : base(worker.Corridor)
     {
-        _worker = worker;
     }
 
-    public override int Level => _worker.Corridor.Level;
+    protected override double ContainerFactor => Station.BonusContainer.GainPerSecondFactor;
 
-    public override int MaxLevel => _worker.Corridor.MaxLevel;
+    protected override double SkillFactor => Station.SkillEffects.GainPerSecondSkillFactor;
 
-    protected override double ContainerFactor => _worker.Corridor.BonusContainer.GainPerSecondFactor;
-
-    protected override double SkillFactor => _worker.Corridor.SkillEffects.GainPerSecondSkillFactor;
-
-    protected override double BaseValue(int level)
-    {
-        var corridor = _worker.Corridor;
-        return corridor.WorkerData.GainPerSecond(level, corridor.Tier, corridor.StatsIncreaseModel);
-    }
+    protected override double BaseValue(int level) =>
+        Station.WorkerData.GainPerSecond(level, Station.Tier, Station.StatsIncreaseModel);
 }

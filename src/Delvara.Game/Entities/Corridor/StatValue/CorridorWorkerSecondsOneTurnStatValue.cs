@@ -3,20 +3,17 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>Seconds of a miner's whole round: there, digging, and back.</summary>
-public sealed class CorridorWorkerSecondsOneTurnStatValue : DerivedStatValue
+public sealed class CorridorWorkerSecondsOneTurnStatValue : DerivedStatValue<CorridorModel>
 {
     private const double WaysPerTurn = 2.0;
 
     private readonly CorridorWorkerModel _worker;
 
     public CorridorWorkerSecondsOneTurnStatValue(CorridorWorkerModel worker)
+        : base(worker.Corridor)
     {
         _worker = worker;
     }
-
-    public override int Level => _worker.Corridor.Level;
-
-    public override int MaxLevel => _worker.Corridor.MaxLevel;
 
     public override bool HasBonusValue =>
         _worker.SecondsOneWayStat.HasBonusValue || _worker.SecondsTillCapacityReachedStat.HasBonusValue;

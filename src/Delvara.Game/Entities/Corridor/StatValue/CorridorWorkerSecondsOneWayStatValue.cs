@@ -3,22 +3,19 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>Seconds a miner walks from the storage box to the rock face.</summary>
-public sealed class CorridorWorkerSecondsOneWayStatValue : DerivedStatValue
+public sealed class CorridorWorkerSecondsOneWayStatValue : DerivedStatValue<CorridorModel>
 {
     private readonly CorridorWorkerModel _worker;
 
     public CorridorWorkerSecondsOneWayStatValue(CorridorWorkerModel worker)
+        : base(worker.Corridor)
     {
         _worker = worker;
     }
 
-    public override int Level => _worker.Corridor.Level;
-
-    public override int MaxLevel => _worker.Corridor.MaxLevel;
-
     public override bool HasBonusValue => _worker.WalkingSpeedPerSecondStat.HasBonusValue;
 
     protected override double Compute(StatRead read, int levelOffset) =>
-        _worker.Corridor.GetFullLengthMinedAtNextLevel(OffsetOf(read, levelOffset))
+        Station.GetFullLengthMinedAtNextLevel(OffsetOf(read, levelOffset))
         / Read(_worker.WalkingSpeedPerSecondStat, read, levelOffset);
 }

@@ -3,18 +3,15 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Corridor.StatValue;
 
 /// <summary>Seconds a miner digs until he carries a full load.</summary>
-public sealed class CorridorWorkerSecondsTillCapacityReachedStatValue : DerivedStatValue
+public sealed class CorridorWorkerSecondsTillCapacityReachedStatValue : DerivedStatValue<CorridorModel>
 {
     private readonly CorridorWorkerModel _worker;
 
     public CorridorWorkerSecondsTillCapacityReachedStatValue(CorridorWorkerModel worker)
+        : base(worker.Corridor)
     {
         _worker = worker;
     }
-
-    public override int Level => _worker.Corridor.Level;
-
-    public override int MaxLevel => _worker.Corridor.MaxLevel;
 
     public override bool HasBonusValue => _worker.CapacityStat.HasBonusValue || _worker.GainPerSecondStat.HasBonusValue;
 

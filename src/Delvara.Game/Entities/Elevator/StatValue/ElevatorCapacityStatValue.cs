@@ -3,24 +3,19 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Elevator.StatValue;
 
 /// <summary>Ore the car carries per trip; raised by a capacity manager.</summary>
-public sealed class ElevatorCapacityStatValue : MultiplierStatValue
+public sealed class ElevatorCapacityStatValue : MultiplierStatValue<ElevatorModel>
 {
-    private readonly ElevatorModel _elevator;
     private readonly IStatsIncreaseModel _statsIncreaseModel;
 
     public ElevatorCapacityStatValue(ElevatorModel elevator, IStatsIncreaseModel statsIncreaseModel)
+        : base(elevator)
     {
-        _elevator = elevator;
         _statsIncreaseModel = statsIncreaseModel;
     }
 
-    public override int Level => _elevator.Level;
+    protected override double ContainerFactor => Station.BonusContainer.CapacityFactor;
 
-    public override int MaxLevel => _elevator.MaxLevel;
+    protected override double SkillFactor => Station.SkillEffects.CapacitySkillFactor;
 
-    protected override double ContainerFactor => _elevator.BonusContainer.CapacityFactor;
-
-    protected override double SkillFactor => _elevator.SkillEffects.CapacitySkillFactor;
-
-    protected override double BaseValue(int level) => _elevator.Data.Capacity(level, _statsIncreaseModel);
+    protected override double BaseValue(int level) => Station.Data.Capacity(level, _statsIncreaseModel);
 }

@@ -3,24 +3,19 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Elevator.StatValue;
 
 /// <summary>Ore moved into or out of the car per second; raised by a loading manager.</summary>
-public sealed class ElevatorLoadingPerSecondStatValue : MultiplierStatValue
+public sealed class ElevatorLoadingPerSecondStatValue : MultiplierStatValue<ElevatorModel>
 {
-    private readonly ElevatorModel _elevator;
     private readonly IStatsIncreaseModel _statsIncreaseModel;
 
     public ElevatorLoadingPerSecondStatValue(ElevatorModel elevator, IStatsIncreaseModel statsIncreaseModel)
+        : base(elevator)
     {
-        _elevator = elevator;
         _statsIncreaseModel = statsIncreaseModel;
     }
 
-    public override int Level => _elevator.Level;
+    protected override double ContainerFactor => Station.BonusContainer.LoadingPerSecondFactor;
 
-    public override int MaxLevel => _elevator.MaxLevel;
+    protected override double SkillFactor => Station.SkillEffects.LoadingPerSecondSkillFactor;
 
-    protected override double ContainerFactor => _elevator.BonusContainer.LoadingPerSecondFactor;
-
-    protected override double SkillFactor => _elevator.SkillEffects.LoadingPerSecondSkillFactor;
-
-    protected override double BaseValue(int level) => _elevator.Data.LoadingPerSecond(level, _statsIncreaseModel);
+    protected override double BaseValue(int level) => Station.Data.LoadingPerSecond(level, _statsIncreaseModel);
 }

@@ -3,22 +3,16 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Elevator.StatValue;
 
 /// <summary>Shafts the car passes per second; raised by a speed manager.</summary>
-public sealed class ElevatorSpeedStatValue : MultiplierStatValue
+public sealed class ElevatorSpeedStatValue : MultiplierStatValue<ElevatorModel>
 {
-    private readonly ElevatorModel _elevator;
-
     public ElevatorSpeedStatValue(ElevatorModel elevator)
+        : base(elevator)
     {
-        _elevator = elevator;
     }
 
-    public override int Level => _elevator.Level;
+    protected override double ContainerFactor => Station.BonusContainer.TiersPerSecondFactor;
 
-    public override int MaxLevel => _elevator.MaxLevel;
+    protected override double SkillFactor => Station.SkillEffects.TiersPerSecondsSkillFactor;
 
-    protected override double ContainerFactor => _elevator.BonusContainer.TiersPerSecondFactor;
-
-    protected override double SkillFactor => _elevator.SkillEffects.TiersPerSecondsSkillFactor;
-
-    protected override double BaseValue(int level) => _elevator.Data.SpeedInTiersPerSecond(level);
+    protected override double BaseValue(int level) => Station.Data.SpeedInTiersPerSecond(level);
 }

@@ -3,16 +3,12 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Ground.StatValue;
 
 /// <summary>The warehouse's view of its first worker's loading per second.</summary>
-public sealed class GroundLoadingPerSecondStatValue : ForwardingStatValue<double>
+public sealed class GroundLoadingPerSecondStatValue : ForwardingStatValue<double, GroundModel>
 {
-    private readonly GroundModel _ground;
-
     public GroundLoadingPerSecondStatValue(GroundModel ground)
+        : base(ground)
     {
-        _ground = ground;
     }
 
-    public override int Level => _ground.Level;
-
-    protected override AbstractStatValue<double> Source => _ground.Worker.LoadingPerSecondStat;
+    protected override AbstractStatValue<double> Source => Station.Worker.LoadingPerSecondStat;
 }

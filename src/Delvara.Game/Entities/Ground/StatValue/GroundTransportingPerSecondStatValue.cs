@@ -3,21 +3,15 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Ground.StatValue;
 
 /// <summary>Ore the whole warehouse crew moves per second.</summary>
-public sealed class GroundTransportingPerSecondStatValue : DerivedStatValue
+public sealed class GroundTransportingPerSecondStatValue : DerivedStatValue<GroundModel>
 {
-    private readonly GroundModel _ground;
-
     public GroundTransportingPerSecondStatValue(GroundModel ground)
+        : base(ground)
     {
-        _ground = ground;
     }
 
-    public override int Level => _ground.Level;
-
-    public override int MaxLevel => _ground.MaxLevel;
-
-    public override bool HasBonusValue => _ground.Worker.TransportingPerSecondStat.HasBonusValue;
+    public override bool HasBonusValue => Station.Worker.TransportingPerSecondStat.HasBonusValue;
 
     protected override double Compute(StatRead read, int levelOffset) =>
-        Read(_ground.NumberOfWorkersStat, read, levelOffset) * Read(_ground.Worker.TransportingPerSecondStat, read, levelOffset);
+        Read(Station.NumberOfWorkersStat, read, levelOffset) * Read(Station.Worker.TransportingPerSecondStat, read, levelOffset);
 }

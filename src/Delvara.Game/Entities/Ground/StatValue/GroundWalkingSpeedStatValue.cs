@@ -3,16 +3,12 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Ground.StatValue;
 
 /// <summary>The warehouse's view of its first worker's walking speed.</summary>
-public sealed class GroundWalkingSpeedStatValue : ForwardingStatValue<double>
+public sealed class GroundWalkingSpeedStatValue : ForwardingStatValue<double, GroundModel>
 {
-    private readonly GroundModel _ground;
-
     public GroundWalkingSpeedStatValue(GroundModel ground)
+        : base(ground)
     {
-        _ground = ground;
     }
 
-    public override int Level => _ground.Level;
-
-    protected override AbstractStatValue<double> Source => _ground.Worker.WalkingSpeedPerSecondStat;
+    protected override AbstractStatValue<double> Source => Station.Worker.WalkingSpeedPerSecondStat;
 }

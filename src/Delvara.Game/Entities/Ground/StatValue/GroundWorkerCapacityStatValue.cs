@@ -3,24 +3,19 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Ground.StatValue;
 
 /// <summary>Ore a worker carries per trip; raised by a capacity manager.</summary>
-public sealed class GroundWorkerCapacityStatValue : MultiplierStatValue
+public sealed class GroundWorkerCapacityStatValue : MultiplierStatValue<GroundModel>
 {
-    private readonly GroundWorkerModel _worker;
     private readonly IStatsIncreaseModel _statsIncreaseModel;
 
     public GroundWorkerCapacityStatValue(GroundWorkerModel worker, IStatsIncreaseModel statsIncreaseModel)
+        : base(worker.Ground)
     {
-        _worker = worker;
         _statsIncreaseModel = statsIncreaseModel;
     }
 
-    public override int Level => _worker.Ground.Level;
+    protected override double ContainerFactor => Station.BonusContainer.CapacityFactor;
 
-    public override int MaxLevel => _worker.Ground.MaxLevel;
+    protected override double SkillFactor => Station.SkillEffects.CapacitySkillFactor;
 
-    protected override double ContainerFactor => _worker.Ground.BonusContainer.CapacityFactor;
-
-    protected override double SkillFactor => _worker.Ground.SkillEffects.CapacitySkillFactor;
-
-    protected override double BaseValue(int level) => _worker.Data.Capacity(level, _statsIncreaseModel);
+    protected override double BaseValue(int level) => Station.WorkerData.Capacity(level, _statsIncreaseModel);
 }

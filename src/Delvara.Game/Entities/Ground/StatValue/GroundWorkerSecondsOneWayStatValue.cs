@@ -3,21 +3,18 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Ground.StatValue;
 
 /// <summary>Seconds a worker walks between the elevator house and the warehouse.</summary>
-public sealed class GroundWorkerSecondsOneWayStatValue : DerivedStatValue
+public sealed class GroundWorkerSecondsOneWayStatValue : DerivedStatValue<GroundModel>
 {
     private readonly GroundWorkerModel _worker;
 
     public GroundWorkerSecondsOneWayStatValue(GroundWorkerModel worker)
+        : base(worker.Ground)
     {
         _worker = worker;
     }
 
-    public override int Level => _worker.Ground.Level;
-
-    public override int MaxLevel => _worker.Ground.MaxLevel;
-
     public override bool HasBonusValue => _worker.WalkingSpeedPerSecondStat.HasBonusValue;
 
     protected override double Compute(StatRead read, int levelOffset) =>
-        _worker.Ground.GroundLength / Read(_worker.WalkingSpeedPerSecondStat, read, levelOffset);
+        Station.GroundLength / Read(_worker.WalkingSpeedPerSecondStat, read, levelOffset);
 }

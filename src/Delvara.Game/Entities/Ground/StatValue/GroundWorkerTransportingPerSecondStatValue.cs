@@ -3,18 +3,15 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Ground.StatValue;
 
 /// <summary>Ore one worker moves into the warehouse per second.</summary>
-public sealed class GroundWorkerTransportingPerSecondStatValue : DerivedStatValue
+public sealed class GroundWorkerTransportingPerSecondStatValue : DerivedStatValue<GroundModel>
 {
     private readonly GroundWorkerModel _worker;
 
     public GroundWorkerTransportingPerSecondStatValue(GroundWorkerModel worker)
+        : base(worker.Ground)
     {
         _worker = worker;
     }
-
-    public override int Level => _worker.Ground.Level;
-
-    public override int MaxLevel => _worker.Ground.MaxLevel;
 
     public override bool HasBonusValue =>
         _worker.CapacityStat.HasBonusValue || _worker.WalkingSpeedPerSecondStat.HasBonusValue || _worker.LoadingPerSecondStat.HasBonusValue;

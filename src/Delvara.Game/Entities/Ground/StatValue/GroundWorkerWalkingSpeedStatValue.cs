@@ -3,22 +3,16 @@ using Delvara.Game.Entities.Stats;
 namespace Delvara.Game.Entities.Ground.StatValue;
 
 /// <summary>Length units a worker walks per second; raised by a walking manager.</summary>
-public sealed class GroundWorkerWalkingSpeedStatValue : MultiplierStatValue
+public sealed class GroundWorkerWalkingSpeedStatValue : MultiplierStatValue<GroundModel>
 {
-    private readonly GroundWorkerModel _worker;
-
     public GroundWorkerWalkingSpeedStatValue(GroundWorkerModel worker)
+        : base(worker.Ground)
     {
-        _worker = worker;
     }
 
-    public override int Level => _worker.Ground.Level;
+    protected override double ContainerFactor => Station.BonusContainer.WalkingSpeedFactor;
 
-    public override int MaxLevel => _worker.Ground.MaxLevel;
+    protected override double SkillFactor => Station.SkillEffects.WalkingSpeedSkillFactor;
 
-    protected override double ContainerFactor => _worker.Ground.BonusContainer.WalkingSpeedFactor;
-
-    protected override double SkillFactor => _worker.Ground.SkillEffects.WalkingSpeedSkillFactor;
-
-    protected override double BaseValue(int level) => _worker.Data.WalkingSpeedPerSecond(level);
+    protected override double BaseValue(int level) => Station.WorkerData.WalkingSpeedPerSecond(level);
 }

@@ -1,21 +1,16 @@
 namespace Delvara.Game.Entities.Manager.Effect.Elevator;
 
 /// <summary>Research factors of the elevator managers' effects; 1 until a skill writes them.</summary>
-public sealed class ElevatorManagerSkillEffects
+public sealed class ElevatorManagerSkillEffects : StationManagerSkillEffects
 {
-    public double UpgradeCostSkillFactor { get; set; } = 1.0;
+    public double LoadingPerSecondSkillFactor { get; set; } = BonusContainerConst.NO_CHANGE;
 
-    public double LoadingPerSecondSkillFactor { get; set; } = 1.0;
+    public double TiersPerSecondsSkillFactor { get; set; } = BonusContainerConst.NO_CHANGE;
 
-    public double TiersPerSecondsSkillFactor { get; set; } = 1.0;
-
-    public double CapacitySkillFactor { get; set; } = 1.0;
-
-    public void Reset()
+    public override void Reset()
     {
-        UpgradeCostSkillFactor = 1.0;
-        LoadingPerSecondSkillFactor = 1.0;
-        TiersPerSecondsSkillFactor = 1.0;
-        CapacitySkillFactor = 1.0;
+        base.Reset();
+        LoadingPerSecondSkillFactor = BonusContainerConst.NO_CHANGE;
+        TiersPerSecondsSkillFactor = BonusContainerConst.NO_CHANGE;
     }
 }

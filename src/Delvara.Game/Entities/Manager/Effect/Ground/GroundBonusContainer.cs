@@ -2,72 +2,44 @@ using Delvara.Game.Data;
 
 namespace Delvara.Game.Entities.Manager.Effect.Ground;
 
-/// <summary>
-/// The active effect of the warehouse's manager: each factor is the manager's <c>ValueX</c> for
-/// the stat its effect targets and 1 for every other. Immutable; the warehouse swaps containers.
-/// </summary>
-public sealed class GroundBonusContainer : ISkilledBonusContainer
+/// <summary>The active effect of the warehouse's manager; the warehouse swaps containers.</summary>
+public sealed class GroundBonusContainer : ManagerBonusContainer<IGroundManagerEffectData, GroundManagerSkillEffects>,
+    IEmptyBonusContainer<GroundBonusContainer>
 {
     /// <summary>No active effect: every factor and every total factor is 1.</summary>
-    public static readonly GroundBonusContainer Empty = new();
-
-    private readonly IGroundManagerEffectData? _effectData;
-    private readonly GroundManagerSkillEffects? _skills;
-    private readonly int _managerId;
+    public static GroundBonusContainer Empty { get; } = new();
 
     public GroundBonusContainer(IGroundManagerEffectData effectData, GroundManagerSkillEffects skills, int effectId, int managerId)
+        : base(effectData, skills, effectId, managerId)
     {
-        _effectData = effectData;
-        _skills = skills;
-        EffectID = effectId;
-        _managerId = managerId;
     }
 
     private GroundBonusContainer()
     {
-        EffectID = BonusContainerConst.NO_ID;
-        _managerId = BonusContainerConst.NO_ID;
     }
 
-    public int EffectID { get; }
+    public double LoadingPerSecondFactor => EffectData?.LoadingPerSecondFactor(EffectID, ManagerId) ?? BonusContainerConst.NO_CHANGE;
 
-    public double LoadingPerSecondFactor => _effectData?.LoadingPerSecondFactor(EffectID, _managerId) ?? BonusContainerConst.NO_CHANGE;
+    public double WalkingSpeedFactor => EffectData?.WalkingSpeedFactor(EffectID, ManagerId) ?? BonusContainerConst.NO_CHANGE;
 
-    public double WalkingSpeedFactor => _effectData?.WalkingSpeedFactor(EffectID, _managerId) ?? BonusContainerConst.NO_CHANGE;
+    public override double UpgradeCostFactor =>
+        EffectData?.UpgradeCostReductionFactor(EffectID, ManagerId) ?? BonusContainerConst.NO_CHANGE;
 
-    public double UpgradeCostFactor => _effectData?.UpgradeCostReductionFactor(EffectID, _managerId) ?? BonusContainerConst.NO_CHANGE;
-
-    public double CapacityFactor => _effectData?.CapacityFactor(EffectID, _managerId) ?? BonusContainerConst.NO_CHANGE;
+    public override double CapacityFactor => EffectData?.CapacityFactor(EffectID, ManagerId) ?? BonusContainerConst.NO_CHANGE;
 
     public double TotalLoadingPerSecondFactor => LoadingPerSecondFactor * LoadingPerSecondSkillFactor;
 
     public double TotalWalkingSpeedFactor => WalkingSpeedFactor * WalkingSpeedSkillFactor;
 
-    public double TotalUpgradeCostFactor => UpgradeCostFactor * UpgradeCostSkillFactor;
+    private double LoadingPerSecondSkillFactor => Skills?.LoadingPerSecondSkillFactor ?? BonusContainerConst.NO_CHANGE;
 
-    public double TotalCapacityFactor => CapacityFactor * CapacitySkillFactor;
+    private double WalkingSpeedSkillFactor => Skills?.WalkingSpeedSkillFactor ?? BonusContainerConst.NO_CHANGE;
 
-    private double LoadingPerSecondSkillFactor => _skills?.LoadingPerSecondSkillFactor ?? BonusContainerConst.NO_CHANGE;
-
-    private double WalkingSpeedSkillFactor => _skills?.WalkingSpeedSkillFactor ?? BonusContainerConst.NO_CHANGE;
-
-    private double UpgradeCostSkillFactor => _skills?.UpgradeCostSkillFactor ?? BonusContainerConst.NO_CHANGE;
-
-    private double CapacitySkillFactor => _skills?.CapacitySkillFactor ?? BonusContainerConst.NO_CHANGE;
-
-    public double GetBonusLoadingPerSecond(double current) => (LoadingPerSecondFactor * current) - current;
+    public double GetBonusLoadingPerSecond(double current) => Bonus(LoadingPerSecondFactor, current);
 
     public double GetTotalBonusLoadingPerSecond(double current) => GetBonusLoadingPerSecond(current) * LoadingPerSecondSkillFactor;
 
-    public double GetBonusWalkingSpeed(double current) => (WalkingSpeedFactor * current) - current;
+    public double GetBonusWalkingSpeed(double current) => Bonus(WalkingSpeedFactor, current);
 
     public double GetTotalBonusWalkingSpeed(double current) => GetBonusWalkingSpeed(current) * WalkingSpeedSkillFactor;
-
-    public double GetBonusUpgradeCost(double current) => (UpgradeCostFactor * current) - current;
-
-    public double GetTotalBonusUpgradeCost(double current) => GetBonusUpgradeCost(current) * UpgradeCostSkillFactor;
-
-    public double GetBonusCapacity(double current) => (CapacityFactor * current) - current;
-
-    public double GetTotalBonusCapacity(double current) => GetBonusCapacity(current) * CapacitySkillFactor;
 }
