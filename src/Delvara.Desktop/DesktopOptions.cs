@@ -23,6 +23,7 @@ public sealed class DesktopOptions
           --scene NAME         open a developer scene in place of the game (Showcase, ArtGallery)
           --prepare NAME       first shape the save into a prepared first mine (managed-5, deep, busiest)
           --fps-log            log the window's frames a second every 2 seconds
+          --export-sounds DIR  write the game's synthesized sounds as WAV files into DIR, and exit
           --help               show this text
         """;
 
@@ -51,6 +52,9 @@ public sealed class DesktopOptions
 
     /// <summary>Whether the window logs its frame rate as it runs.</summary>
     public bool FpsLog { get; private set; }
+
+    /// <summary>A folder to write the synthesized sounds into (a developer option); nothing else runs.</summary>
+    public string? ExportSounds { get; private set; }
 
     public bool Help { get; private set; }
 
@@ -119,6 +123,9 @@ public sealed class DesktopOptions
                 case "--fps-log":
                     options.FpsLog = true;
                     break;
+                case "--export-sounds":
+                    options.ExportSounds = NonEmpty(arg, Value());
+                    break;
                 case "--help" or "-h":
                     options.Help = true;
                     break;
@@ -138,7 +145,7 @@ public sealed class DesktopOptions
 
     private void Check()
     {
-        if (Help)
+        if (Help || ExportSounds is not null)
         {
             return;
         }

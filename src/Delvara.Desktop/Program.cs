@@ -28,6 +28,16 @@ public static class Program
             return 0;
         }
 
+        if (options.ExportSounds is { } soundFolder)
+        {
+            foreach (string path in Delvara.Game.Services.Audio.SoundBank.Export(soundFolder))
+            {
+                Console.WriteLine(path);
+            }
+
+            return 0;
+        }
+
         using ILoggerFactory loggers = CreateLoggers();
         ILogger log = loggers.CreateLogger("Delvara");
         try

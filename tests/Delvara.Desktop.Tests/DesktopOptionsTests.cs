@@ -29,6 +29,13 @@ public class DesktopOptionsTests
     }
 
     [Fact]
+    public void ExportingSoundsNeedsOnlyItsFolder()
+    {
+        Assert.Equal("/tmp/sounds", DesktopOptions.Parse(["--export-sounds", "/tmp/sounds", "--seconds", "5"]).ExportSounds);
+        Assert.Null(DesktopOptions.Parse([]).ExportSounds);
+    }
+
+    [Fact]
     public void HeadlessReadsSecondsInInvariantCulture()
     {
         DesktopOptions o = DesktopOptions.Parse(["--headless", "--seconds", "2.5"]);
@@ -65,6 +72,7 @@ public class DesktopOptionsTests
     [InlineData("--headless=yes", "--seconds", "1")]
     [InlineData("--prepare", "bottomless")]
     [InlineData("--fps-log=1")]
+    [InlineData("--export-sounds")]
     public void RejectsWrongOptionsAndCombinations(params string[] args)
     {
         Assert.Throws<FormatException>(() => DesktopOptions.Parse(args));

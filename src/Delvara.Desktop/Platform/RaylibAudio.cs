@@ -1,4 +1,5 @@
 using Delvara.Engine.Platform;
+using Delvara.Game.Services.Audio;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -6,8 +7,10 @@ namespace Delvara.Desktop.Platform;
 
 /// <summary>
 /// Sounds and music through raylib, from files named after the game's sounds
-/// ("Audios/Effect/click" is assets/Audios/Effect/click.wav or .ogg). A missing file is silent and
-/// logged once; without an audio device everything is silent and said once.
+/// ("Audios/Effect/click" is assets/Audios/Effect/click.wav or .ogg). Without a file the game's own
+/// synthesized sound plays (<see cref="SoundBank"/>, rendered once in the background and kept); a
+/// name with neither is silent and logged once. Without an audio device everything is silent and
+/// said once.
 /// </summary>
 public sealed class RaylibAudio : IAudioService, IDisposable
 {
@@ -22,6 +25,14 @@ public sealed class RaylibAudio : IAudioService, IDisposable
     private string? _musicName;
     private float _musicVolume = 1f;
 
+    // A synthesized track is read from memory while it plays: raylib keeps a pointer into this
+    // buffer, so it lives on the pinned heap (it never moves) until the stream is unloaded.
+    private byte[]? _musicData;
+
+    // A synthesized track still being rendered; it starts in Update once ready, unless replaced.
+    private string? _pendingTrack;
+    private Task<SynthSound?>? _pendingRender;
+
     public RaylibAudio(FileAssetProvider assets, ILogger log)
     {
         _assets = assets;
@@ -31,7 +42,17 @@ public sealed class RaylibAudio : IAudioService, IDisposable
         if (!IsReady)
         {
             _log.LogWarning("No audio device: the game runs silently");
+            return;
         }
+
+        // Render the synthesized sounds ahead of their first use, off the game's thread.
+        _ = Task.Run(() =>
+        {
+            foreach (string name in SoundBank.Names)
+            {
+                SoundBank.Get(name);
+            }
+        });
     }
 
     public bool IsReady { get; }
@@ -70,30 +91,31 @@ public sealed class RaylibAudio : IAudioService, IDisposable
             return;
         }
 
+        if (_pendingTrack == trackName)
+        {
+            return;
+        }
+
         StopMusic();
         string? path = FindFile(trackName);
-        if (path is null)
+        if (path is not null)
         {
-            if (_missingTracks.Add(trackName))
-            {
-                _log.LogInformation("No file for music {Track}; it stays silent", trackName);
-            }
-
+            StartMusic(trackName, Raylib.LoadMusicStream(path), data: null, path);
             return;
         }
 
-        Music music = Raylib.LoadMusicStream(path);
-        if (!Raylib.IsMusicValid(music))
+        if (SoundBank.Has(trackName))
         {
-            _log.LogWarning("Music {Track} could not be read from {Path}", trackName, path);
+            _pendingTrack = trackName;
+            _pendingRender = Task.Run(() => SoundBank.Get(trackName));
+            StartPendingMusic();
             return;
         }
 
-        music.Looping = true;
-        Raylib.SetMusicVolume(music, _musicVolume);
-        Raylib.PlayMusicStream(music);
-        _music = music;
-        _musicName = trackName;
+        if (_missingTracks.Add(trackName))
+        {
+            _log.LogInformation("No file or synthesized sound for music {Track}; it stays silent", trackName);
+        }
     }
 
     public void StopMusic()
@@ -106,6 +128,9 @@ public sealed class RaylibAudio : IAudioService, IDisposable
 
         _music = null;
         _musicName = null;
+        _musicData = null;
+        _pendingTrack = null;
+        _pendingRender = null;
     }
 
     public void SetMusicVolume(float volume)
@@ -120,6 +145,7 @@ public sealed class RaylibAudio : IAudioService, IDisposable
     /// <summary>Feeds the music stream; call once a frame.</summary>
     public void Update()
     {
+        StartPendingMusic();
         if (_music is { } music)
         {
             Raylib.UpdateMusicStream(music);
@@ -144,23 +170,76 @@ public sealed class RaylibAudio : IAudioService, IDisposable
         }
     }
 
+    /// <summary>Starts the synthesized track being rendered, once it is ready.</summary>
+    private void StartPendingMusic()
+    {
+        if (_pendingTrack is not { } track || _pendingRender is not { IsCompleted: true } render)
+        {
+            return;
+        }
+
+        _pendingTrack = null;
+        _pendingRender = null;
+        if (render.IsCompletedSuccessfully && render.Result is { } synth)
+        {
+            byte[] wav = synth.ToWav();
+            byte[] pinned = GC.AllocateUninitializedArray<byte>(wav.Length, pinned: true);
+            wav.CopyTo(pinned, 0);
+            StartMusic(track, Raylib.LoadMusicStreamFromMemory(".wav", pinned), pinned, "the synthesizer");
+        }
+        else
+        {
+            _log.LogWarning("Music {Track} could not be synthesized: {Error}", track, render.Exception?.GetBaseException().Message);
+        }
+    }
+
+    private void StartMusic(string trackName, Music music, byte[]? data, string source)
+    {
+        if (!Raylib.IsMusicValid(music))
+        {
+            _log.LogWarning("Music {Track} could not be read from {Source}", trackName, source);
+            return;
+        }
+
+        music.Looping = true;
+        Raylib.SetMusicVolume(music, _musicVolume);
+        Raylib.PlayMusicStream(music);
+        _music = music;
+        _musicName = trackName;
+        _musicData = data;
+    }
+
     private Sound? LoadSound(string soundName)
     {
         string? path = FindFile(soundName);
-        if (path is null)
+        if (path is not null)
         {
-            _log.LogInformation("No file for sound {Sound}; it stays silent", soundName);
-            return null;
-        }
+            Sound sound = Raylib.LoadSound(path);
+            if (Raylib.IsSoundValid(sound))
+            {
+                return sound;
+            }
 
-        Sound sound = Raylib.LoadSound(path);
-        if (!Raylib.IsSoundValid(sound))
-        {
             _log.LogWarning("Sound {Sound} could not be read from {Path}", soundName, path);
             return null;
         }
 
-        return sound;
+        if (SoundBank.Get(soundName) is { } synth)
+        {
+            Wave wave = Raylib.LoadWaveFromMemory(".wav", synth.ToWav());
+            Sound sound = Raylib.IsWaveValid(wave) ? Raylib.LoadSoundFromWave(wave) : default;
+            Raylib.UnloadWave(wave);
+            if (Raylib.IsSoundValid(sound))
+            {
+                return sound;
+            }
+
+            _log.LogWarning("Synthesized sound {Sound} could not be loaded", soundName);
+            return null;
+        }
+
+        _log.LogInformation("No file or synthesized sound for {Sound}; it stays silent", soundName);
+        return null;
     }
 
     /// <summary>The file of a sound name, under Audios/ whether or not the name says so.</summary>
