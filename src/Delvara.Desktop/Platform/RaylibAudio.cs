@@ -38,6 +38,10 @@ public sealed class RaylibAudio : IAudioService, IDisposable
         _assets = assets;
         _log = log;
         Raylib.InitAudioDevice();
+
+        // Music streams in blocks of this many frames (about 0.19 s), so a slow frame does not starve
+        // it; the synthesized tunes last a whole number of blocks, so their loop has no padded gap.
+        Raylib.SetAudioStreamBufferSizeDefault(SoundBank.MusicBlockFrames);
         IsReady = Raylib.IsAudioDeviceReady();
         if (!IsReady)
         {

@@ -12,7 +12,7 @@ public static class MusicRecipes
     /// <summary>A bright marimba tune in C major pentatonic over soft bass, shaker and wood knocks.</summary>
     public static SampleBuffer Background()
     {
-        var song = new Sequencer(104, 16);
+        var song = Sequencer.InBlocks(104, 16, SoundBank.MusicBlockFrames);
         var b = new SampleBuffer(song.Seconds, looped: true);
         var noise = new Noise(101);
 
@@ -55,7 +55,7 @@ public static class MusicRecipes
     /// <summary>A slower, dreamier tune in G major pentatonic: plucked strings over a warm pad and bass.</summary>
     public static SampleBuffer Background2()
     {
-        var song = new Sequencer(84, 12);
+        var song = Sequencer.InBlocks(84, 12, SoundBank.MusicBlockFrames);
         var b = new SampleBuffer(song.Seconds, looped: true);
         var noise = new Noise(202);
 

@@ -35,6 +35,9 @@ public static class SoundBank
     public const string AudioFolder = "Audios/";
     public const int SampleRate = SampleBuffer.DefaultRate;
 
+    /// <summary>Music lasts a whole number of these blocks of samples, the size a player should stream it in.</summary>
+    public const int MusicBlockFrames = 8192;
+
     /// <summary>Effects peak a little under full scale; music sits well below them.</summary>
     public const double EffectPeakDb = -3;
     public const double MusicPeakDb = -9;

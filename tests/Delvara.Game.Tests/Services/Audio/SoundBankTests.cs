@@ -113,6 +113,7 @@ public sealed class SoundBankTests
         Assert.True(seamBend <= usualLargeBend, $"bend at the seam {seamBend} exceeds the 99th-percentile bend {usualLargeBend}");
         Assert.InRange(Math.Abs((int)x[0]), 0, 0.005 * FullScale);
         Assert.InRange(Math.Abs(x[0] - x[n - 1]), 0, 0.005 * FullScale);
+        Assert.Equal(0, n % SoundBank.MusicBlockFrames);
     }
 
     [Fact]

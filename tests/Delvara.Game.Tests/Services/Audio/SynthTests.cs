@@ -35,6 +35,20 @@ public sealed class SynthTests
     }
 
     [Theory]
+    [InlineData(104, 16, 8192)]
+    [InlineData(84, 12, 8192)]
+    [InlineData(120, 1, 1000)]
+    public void A_tune_in_blocks_lasts_whole_blocks_at_nearly_its_tempo(double bpm, int bars, int block)
+    {
+        Sequencer song = Sequencer.InBlocks(bpm, bars, block);
+
+        double frames = song.Seconds * SampleBuffer.DefaultRate;
+        Assert.Equal(Math.Round(frames / block) * block, frames, 6);
+        Assert.InRange(song.BeatsPerMinute / bpm, 0.99, 1.01);
+        Assert.Equal(frames, new SampleBuffer(song.Seconds).Length, 6);
+    }
+
+    [Theory]
     [InlineData("C4/2 E4")]
     [InlineData("C4/8 D4")]
     [InlineData("C4/x -/7")]

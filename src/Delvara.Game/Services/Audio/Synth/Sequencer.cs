@@ -12,6 +12,19 @@ public readonly record struct NoteEvent(double Beat, double Beats, int Note);
 /// </summary>
 public sealed class Sequencer(double beatsPerMinute, int bars, int beatsPerBar = 4)
 {
+    /// <summary>
+    /// A tune whose tempo is nudged (by well under one percent) so it lasts a whole number of
+    /// blocks of <paramref name="blockFrames"/> samples: a player that streams the loop block by
+    /// block then never pads a last, partial block with silence at the seam.
+    /// </summary>
+    public static Sequencer InBlocks(double beatsPerMinute, int bars, int blockFrames, int rate = SampleBuffer.DefaultRate, int beatsPerBar = 4)
+    {
+        double frames = bars * beatsPerBar * 60.0 / beatsPerMinute * rate;
+        long blocks = Math.Max(1, (long)Math.Round(frames / blockFrames));
+        double seconds = (double)(blocks * blockFrames) / rate;
+        return new Sequencer(bars * beatsPerBar * 60.0 / seconds, bars, beatsPerBar);
+    }
+
     public double BeatsPerMinute { get; } = beatsPerMinute;
 
     public int Bars { get; } = bars;
