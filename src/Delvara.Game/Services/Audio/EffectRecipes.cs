@@ -106,6 +106,7 @@ public static class EffectRecipes
         var b = new SampleBuffer(0.95);
         var noise = new Noise(53);
         var filter = new StateVariableFilter(b.Rate);
+        var narrow = new StateVariableFilter(b.Rate);
         const double sweep = 0.42;
         int total = b.IndexOf(sweep + 0.12);
         double phase = 0;
@@ -113,12 +114,14 @@ public static class EffectRecipes
         {
             double t = (double)i / b.Rate;
             double x = Math.Min(1, t / sweep);
-            filter.Process(noise.Next(), 350 * Math.Pow(12, x), 1.4);
+            double cutoff = 350 * Math.Pow(8, x);
+            filter.Process(noise.Next(), cutoff, 1.2);
+            narrow.Process(filter.Band, cutoff, 1.2);
             float swell = Envelope.Gate(t, sweep * 0.8, sweep, 0.12);
             double f = 330 * Math.Pow(4, x);
             phase += 2 * Math.PI * f / b.Rate;
             double tone = Math.Sin(phase) + Math.Sin(3 * phase) / 9;
-            b.Add(i, swell * (0.55f * filter.Band + (float)(0.22 * tone)));
+            b.Add(i, swell * (0.9f * narrow.Band + (float)(0.22 * tone)));
         }
 
         Bell(b, sweep, Pitch.Hz("E6"), 0.4f, decay: 0.18);
