@@ -34,6 +34,9 @@ public abstract class StationModel
 
     public abstract int NextBigUpgradeLevel { get; }
 
+    /// <summary>The last boost level at or below the current level.</summary>
+    public abstract int LastBigUpgradeAtLevel { get; }
+
     /// <summary>The super cash of the next boost level; 0 when no later level is one.</summary>
     public double NextSuperCashGain
     {
