@@ -78,7 +78,9 @@ public sealed class CorridorWorkerController : CrewWorkerController
         CorridorLevelController.CheckStartWork();
     }
 
-    public void StartWithDelay() => BeginAfter(delayTime, StartMining);
+    public override void StartWithDelay() => BeginAfter(delayTime, StartMining);
+
+    internal override void StartTrip() => StartMining();
 
     public void StartMining()
     {

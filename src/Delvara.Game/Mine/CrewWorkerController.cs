@@ -24,6 +24,12 @@ public abstract class CrewWorkerController : MineBehaviour
 
     public override void Update(float deltaTime) => Mover.Update();
 
+    /// <summary>Starts a trip after the worker's delay in its crew.</summary>
+    public abstract void StartWithDelay();
+
+    /// <summary>Sets off on a trip at once.</summary>
+    internal abstract void StartTrip();
+
     /// <summary>The node of worker <paramref name="index"/> in <paramref name="workers"/>, idling in <paramref name="sprite"/>.</summary>
     private protected static Node AddWorkerNode(Node workers, int index, SpriteVisual sprite, Vector2 size)
     {

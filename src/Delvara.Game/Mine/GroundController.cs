@@ -10,13 +10,13 @@ namespace Delvara.Game.Mine;
 /// </summary>
 public sealed class GroundController : SurfaceStationController
 {
-    private readonly List<GroundWorkerController> _workers = [];
+    private readonly WorkerCrew<GroundWorkerController> _workers = new();
 
     public GroundModel GroundModel => MineController.MineModel.GroundModel;
 
     public IReadOnlyList<GroundWorkerController> GroundWorkerControllers => _workers;
 
-    public bool isWorking { get; private set; }
+    public bool isWorking => _workers.IsWorking;
 
     public Node Workers { get; internal set; } = null!;
 
@@ -61,22 +61,7 @@ public sealed class GroundController : SurfaceStationController
         }
     }
 
-    public void CheckStartWork()
-    {
-        if (isWorking)
-        {
-            return;
-        }
-
-        isWorking = true;
-        foreach (GroundWorkerController worker in _workers)
-        {
-            if (!worker.inAnimation)
-            {
-                worker.StartWithDelay();
-            }
-        }
-    }
+    public void CheckStartWork() => _workers.StartShift();
 
     /// <summary>A worker has unloaded: its load, times the boosts, becomes cash, and the idle clock restarts.</summary>
     public void OnWorkerComplete(GroundWorkerController worker)
@@ -86,27 +71,7 @@ public sealed class GroundController : SurfaceStationController
         double factor = GameController.BoostController?.TotalBoostFactor ?? 1;
         AddCash(cash * factor);
         MineSavegame.MineLastTimeVisit = Core.TimeUtils.NowTicks(Host.WallClock);
-        if (HasManager)
-        {
-            worker.StartMoving();
-            if (worker.Index == 0)
-            {
-                isWorking = false;
-                CheckStartWork();
-            }
-
-            return;
-        }
-
-        foreach (GroundWorkerController w in _workers)
-        {
-            if (w.inAnimation)
-            {
-                return;
-            }
-        }
-
-        isWorking = false;
+        _workers.OnTripDone(worker, HasManager);
     }
 
     public void CheckWorkerLoading()

@@ -103,7 +103,9 @@ public sealed class GroundWorkerController : CrewWorkerController
         GroundController.CheckStartWork();
     }
 
-    public void StartWithDelay() => BeginAfter(delayTime, StartMoving);
+    public override void StartWithDelay() => BeginAfter(delayTime, StartMoving);
+
+    internal override void StartTrip() => StartMoving();
 
     public void StartMoving()
     {
