@@ -9,7 +9,7 @@ namespace Delvara.Game.Mine;
 /// </summary>
 public sealed class StepMover
 {
-    private Node? _node;
+    private Node _node = null!;
     private Vector2 _from;
     private Vector2 _to;
     private bool _moving;
@@ -38,7 +38,7 @@ public sealed class StepMover
         Step.Begin(seconds, () =>
         {
             _moving = false;
-            node.LocalPosition = target;
+            _node.LocalPosition = _to;
             next();
         });
     }
@@ -49,7 +49,7 @@ public sealed class StepMover
         Step.Update();
         if (_moving)
         {
-            _node!.LocalPosition = _from + ((_to - _from) * Step.Progress);
+            _node.LocalPosition = _from + ((_to - _from) * Step.Progress);
         }
     }
 }
