@@ -1,6 +1,5 @@
 using System.Numerics;
 using Delvara.Engine.Nodes;
-using Delvara.Game.Data;
 using Delvara.Game.Entities.Elevator;
 using Delvara.Game.Entities.Upgrade;
 using Delvara.Game.UI;
