@@ -1,15 +1,18 @@
+using Delvara.Game.Mine;
+
 namespace Delvara.Game.Art;
 
 /// <summary>The poses of the dwarfs' animations, computed from the animation's time.</summary>
 internal static class DwarfAnimations
 {
-    public const string IDLE = "idle";
-    public const string WALK = "walk";
-    public const string WALK_BAG = "walk_bag";
-    public const string DIG = "dig";
-    public const string SMASH = "smash";
-    public const string DRILL = "drill";
-    public const string WAVE = "wave";
+    // The animations the mine's controllers play (see ANIMATION) that these poses draw.
+    public const string IDLE = ANIMATION.IDLE;
+    public const string WALK = ANIMATION.WALK;
+    public const string WALK_BAG = ANIMATION.WALK_BAG;
+    public const string DIG = ANIMATION.DIG;
+    public const string SMASH = ANIMATION.SMASH;
+    public const string DRILL = ANIMATION.DRILL;
+    public const string WAVE = ANIMATION.WAVE;
 
     private const float WalkPeriod = 0.5f;
     private const float BagPeriod = 0.6f;

@@ -36,7 +36,7 @@ public static class ANIMATION
     /// <summary>The warehouse worker's idle and walk animations for a card index.</summary>
     public static (string Idle, string Walk) GroundAnimations(int index) => index switch
     {
-        <= DIG_LAST_INDEX => ("idle", "walk"),
+        <= DIG_LAST_INDEX => (IDLE, WALK),
         <= SMASH_LAST_INDEX => ("idle_rare", "walk_rare"),
         <= 8 => ("idle_epic", "walk_epic"),
         _ => ("idle_legendary", "walk_legendary"),

@@ -15,7 +15,7 @@ public sealed partial class CorridorLevelController : MineBehaviour, IManagedSta
     public const int WORKER_DELAY_STEPS = 5;
     public const float WORKER_DELAY_STEP = 0.3f;
 
-    private readonly List<CorridorWorkerController> _workers = [];
+    private readonly WorkerCrew<CorridorWorkerController> _workers = new();
     private bool _setUp;
 
     public CorridorModel CorridorModel { get; private set; } = null!;
@@ -28,7 +28,7 @@ public sealed partial class CorridorLevelController : MineBehaviour, IManagedSta
 
     public CorridorSlotView View { get; private set; } = null!;
 
-    public bool isWorking { get; private set; }
+    public bool isWorking => _workers.IsWorking;
 
     public float workerDelayTime { get; private set; }
 
@@ -160,49 +160,14 @@ public sealed partial class CorridorLevelController : MineBehaviour, IManagedSta
     }
 
     /// <summary>Starts a shift: every worker not inside a trip sets off after its delay.</summary>
-    public void CheckStartWork()
-    {
-        if (isWorking)
-        {
-            return;
-        }
-
-        isWorking = true;
-        foreach (CorridorWorkerController worker in _workers)
-        {
-            if (!worker.inAnimation)
-            {
-                worker.StartWithDelay();
-            }
-        }
-    }
+    public void CheckStartWork() => _workers.StartShift();
 
     public void OnWorkerComplete(CorridorWorkerController worker, double cash)
     {
         CoinController.AddCash(cash);
         UpdateBoxOre();
         MineController.ElevatorController.CheckShowElevator();
-        if (HasManager)
-        {
-            worker.StartMining();
-            if (worker.Index == 0)
-            {
-                isWorking = false;
-                CheckStartWork();
-            }
-
-            return;
-        }
-
-        foreach (CorridorWorkerController w in _workers)
-        {
-            if (w.inAnimation)
-            {
-                return;
-            }
-        }
-
-        isWorking = false;
+        _workers.OnTripDone(worker, HasManager);
     }
 
     public void RunProgressBar(float duration)

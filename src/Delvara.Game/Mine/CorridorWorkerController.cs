@@ -11,31 +11,20 @@ namespace Delvara.Game.Mine;
 /// walks back and drops the load into the box. Every step lasts what the worker's model says at
 /// the moment the step starts.
 /// </summary>
-public sealed class CorridorWorkerController : MineBehaviour
+public sealed class CorridorWorkerController : CrewWorkerController
 {
     public const float OTHER_WORKER_TINT = 0.8f;
     public const float START_DELAY_STEP = 0.5f;
 
-    private StepRunner _step = null!;
-    private float _fromX;
-    private float _toX;
-    private bool _moving;
-
     public CorridorWorkerModel CorridorWorkerModel { get; private set; } = null!;
 
     public CorridorLevelController CorridorLevelController { get; private set; } = null!;
-
-    public SpriteVisual Sprite { get; private set; } = null!;
-
-    public float originalX { get; set; }
 
     public float corridorDeltaX { get; set; }
 
     public float corridorLength { get; set; }
 
     public float delayTime { get; set; }
-
-    public bool inAnimation { get; private set; }
 
     public string digAnimation { get; set; } = ANIMATION.DIG;
 
@@ -48,29 +37,18 @@ public sealed class CorridorWorkerController : MineBehaviour
         set => CorridorWorkerModel.CorridorWorkerState = value;
     }
 
-    /// <summary>The worker's index in its crew.</summary>
-    public int Index { get; private set; }
-
-    public StepRunner Step => _step;
-
     public static CorridorWorkerController Create(Node workers, CorridorLevelController level, CorridorWorkerModel model, int index, StepClock clock)
     {
         Vector2 size = new(MineLayout.MINER_SIZE.X / MineLayout.CREW_STRETCH, MineLayout.MINER_SIZE.Y);
         var sprite = new SpriteVisual(ArtNames.DWARF_MINER);
-        sprite.PlayAnimation(ANIMATION.IDLE);
-        Node node = workers.AddChild(new Node("Worker" + index.ToString(System.Globalization.CultureInfo.InvariantCulture))
-        {
-            Size = size,
-            Pivot = new Vector2(0.5f, 1f),
-            Visual = sprite,
-        });
+        Node node = AddWorkerNode(workers, index, sprite, size);
         var worker = node.AddBehaviour(new CorridorWorkerController
         {
             CorridorWorkerModel = model,
             CorridorLevelController = level,
             Sprite = sprite,
             Index = index,
-            _step = new StepRunner(clock),
+            Mover = new StepMover(clock),
         });
         node.AddBehaviour(new WorldTap { OnTap = worker.OnTap });
         return worker;
@@ -79,10 +57,8 @@ public sealed class CorridorWorkerController : MineBehaviour
     /// <summary>Puts the worker at its place in a crew of <paramref name="count"/>.</summary>
     public void SetPlace(int count)
     {
-        float side = Index % 2 == 0 ? -2f : 2f;
-        corridorDeltaX = side * Data.SCENE_CONST.corridorMaxDeltaX * ((Index + 1) / 2) / count;
+        corridorDeltaX = PlaceInCrew(count, Data.SCENE_CONST.corridorMaxDeltaX);
         delayTime = START_DELAY_STEP * Index + CorridorLevelController.workerDelayTime;
-        Node.SortingOrder = count - Index;
         float shade = Index == 0 ? 1f : OTHER_WORKER_TINT;
         Node.Tint = new Color(shade, shade, shade);
         if (!inAnimation)
@@ -102,12 +78,9 @@ public sealed class CorridorWorkerController : MineBehaviour
         CorridorLevelController.CheckStartWork();
     }
 
-    public void StartWithDelay()
-    {
-        inAnimation = true;
-        _moving = false;
-        _step.Begin(delayTime, StartMining);
-    }
+    public override void StartWithDelay() => BeginAfter(delayTime, StartMining);
+
+    internal override void StartTrip() => StartMining();
 
     public void StartMining()
     {
@@ -116,7 +89,7 @@ public sealed class CorridorWorkerController : MineBehaviour
         GameController.TutorialController?.RemoveTutorial(MineTutorials.WORKER_CORRIDOR);
         Sprite.FlipX = false;
         Sprite.PlayAnimation(ANIMATION.WALK);
-        MoveTo(originalX + corridorDeltaX + corridorLength, CorridorWorkerModel.SecondsOneWayStat.Value, StartDigging);
+        WalkTo(originalX + corridorDeltaX + corridorLength, CorridorWorkerModel.SecondsOneWayStat.Value, StartDigging);
     }
 
     public void StartDigging()
@@ -127,8 +100,7 @@ public sealed class CorridorWorkerController : MineBehaviour
         Sprite.Speed = factor > 1 ? (float)factor : 1f;
         float d = (float)CorridorWorkerModel.SecondsTillCapacityReachedStat.Value;
         CorridorLevelController.RunProgressBar(d);
-        _moving = false;
-        _step.Begin(d, StartWalkBack);
+        Mover.Wait(d, StartWalkBack);
     }
 
     public void StartWalkBack()
@@ -138,7 +110,7 @@ public sealed class CorridorWorkerController : MineBehaviour
         Sprite.Speed = 1f;
         Sprite.PlayAnimation(ANIMATION.WALK_BAG);
         CorridorLevelController.OnWorkerWalkBack();
-        MoveTo(originalX + corridorDeltaX, CorridorWorkerModel.SecondsOneWayStat.Value, OnCompleteMining);
+        WalkTo(originalX + corridorDeltaX, CorridorWorkerModel.SecondsOneWayStat.Value, OnCompleteMining);
     }
 
     public void OnCompleteMining()
@@ -165,28 +137,5 @@ public sealed class CorridorWorkerController : MineBehaviour
             Sprite.PlayAnimation(null);
             Sprite.PlayAnimation(digAnimation);
         }
-    }
-
-    public override void Update(float deltaTime)
-    {
-        _step.Update();
-        if (_moving)
-        {
-            float x = _fromX + (_toX - _fromX) * _step.Progress;
-            Node.LocalPosition = new Vector2(x, 0f);
-        }
-    }
-
-    private void MoveTo(float x, double seconds, Action next)
-    {
-        _fromX = Node.LocalPosition.X;
-        _toX = x;
-        _moving = true;
-        _step.Begin(seconds, () =>
-        {
-            _moving = false;
-            Node.LocalPosition = new Vector2(_toX, 0f);
-            next();
-        });
     }
 }

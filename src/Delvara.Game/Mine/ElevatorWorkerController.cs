@@ -19,10 +19,7 @@ public sealed class ElevatorWorkerController : MineBehaviour
     public const double HEAP_MIN_FILL = 0.02;
     public const float WAVE_SECONDS = 0.45f;
 
-    private StepRunner _step = null!;
-    private float _fromY;
-    private float _toY;
-    private bool _moving;
+    private StepMover _mover = null!;
     private bool _pouring;
     private float _waveLeft;
     private float _pourTime;
@@ -56,11 +53,11 @@ public sealed class ElevatorWorkerController : MineBehaviour
 
     public ProgressBarController ProgressBarController { get; internal set; } = null!;
 
-    public StepRunner Step => _step;
+    public StepRunner Step => _mover.Step;
 
     internal void Link(StepClock clock)
     {
-        _step = new StepRunner(clock);
+        _mover = new StepMover(clock);
         Node.AddBehaviour(new WorldTap { OnTap = OnTap });
         ResourceToElevator.Active = false;
         ResourceFromCorridor.Active = false;
@@ -109,8 +106,7 @@ public sealed class ElevatorWorkerController : MineBehaviour
             shaft?.ElevatorStartCollect(d);
         }
 
-        _moving = false;
-        _step.Begin(d, OnCollectEachCorridor);
+        _mover.Wait(d, OnCollectEachCorridor);
     }
 
     public void OnCollectEachCorridor()
@@ -154,8 +150,7 @@ public sealed class ElevatorWorkerController : MineBehaviour
             ResourceToElevator.Active = true;
         }
 
-        _moving = false;
-        _step.Begin(u, OnCompleteCollecting);
+        _mover.Wait(u, OnCompleteCollecting);
     }
 
     public void OnCompleteCollecting()
@@ -180,11 +175,7 @@ public sealed class ElevatorWorkerController : MineBehaviour
 
     public override void Update(float deltaTime)
     {
-        _step.Update();
-        if (_moving)
-        {
-            Node.LocalPosition = new Vector2(Node.LocalPosition.X, _fromY + (_toY - _fromY) * _step.Progress);
-        }
+        _mover.Update();
 
         if (_waveLeft > 0f)
         {
@@ -210,16 +201,5 @@ public sealed class ElevatorWorkerController : MineBehaviour
         _waveLeft = WAVE_SECONDS;
     }
 
-    private void MoveTo(float y, double seconds, Action next)
-    {
-        _fromY = Node.LocalPosition.Y;
-        _toY = y;
-        _moving = true;
-        _step.Begin(seconds, () =>
-        {
-            _moving = false;
-            Node.LocalPosition = new Vector2(Node.LocalPosition.X, _toY);
-            next();
-        });
-    }
+    private void MoveTo(float y, double seconds, Action next) => _mover.MoveTo(Node, new Vector2(Node.LocalPosition.X, y), seconds, next);
 }

@@ -1,6 +1,6 @@
 using Delvara.Engine.Nodes;
 using Delvara.Game.Entities.Ground;
-using Delvara.Game.Managers;
+using Delvara.Game.Entities.Upgrade;
 
 namespace Delvara.Game.Mine;
 
@@ -8,62 +8,34 @@ namespace Delvara.Game.Mine;
 /// The warehouse: its crew carries the ore from the elevator house into the warehouse, where each
 /// load becomes the continent's cash (times the running boosts) and restarts the idle clock.
 /// </summary>
-public sealed class GroundController : MineBehaviour, IManagedStation
+public sealed class GroundController : SurfaceStationController
 {
-    private readonly List<GroundWorkerController> _workers = [];
-    private bool _shown;
-    private bool _levelButtonShown;
-    private bool _managerSlotShown;
-
-    public MineController MineController { get; internal set; } = null!;
+    private readonly WorkerCrew<GroundWorkerController> _workers = new();
 
     public GroundModel GroundModel => MineController.MineModel.GroundModel;
 
     public IReadOnlyList<GroundWorkerController> GroundWorkerControllers => _workers;
 
-    public bool isWorking { get; private set; }
-
-    public LevelTextController LevelTextController { get; internal set; } = null!;
-
-    public Node ManagerSlot { get; internal set; } = null!;
+    public bool isWorking => _workers.IsWorking;
 
     public Node Workers { get; internal set; } = null!;
 
     /// <summary>Where the rising copies of delivered loads live.</summary>
     public Node FloatingTexts { get; internal set; } = null!;
 
-    public bool IsShown => _shown;
+    protected override StationModel Station => GroundModel;
 
-    public bool HasManager => GroundModel.isManagerActive;
-
-    public void CheckShowWorker()
+    protected override int SavedLevel
     {
-        if (_shown)
-        {
-            return;
-        }
-
-        _shown = true;
-        if (MineSavegame.GroundLevel == 0)
-        {
-            MineSavegame.GroundLevel = 1;
-        }
-
-        Workers.Active = true;
-        ShowFirstTime();
+        get => MineSavegame.GroundLevel;
+        set => MineSavegame.GroundLevel = value;
     }
 
-    public void ShowLevelButton()
-    {
-        _levelButtonShown = true;
-        LevelTextController.Node.Active = _shown;
-    }
+    protected override bool HasSavedManager => MineSavegame.GroundManagerSavegame is not null;
 
-    public void ShowManagerSlot()
-    {
-        _managerSlotShown = true;
-        ManagerSlot.Active = _shown;
-    }
+    protected override string ManagerSkin => "executive";
+
+    public void CheckShowWorker() => Show(Workers);
 
     public void AddWorker()
     {
@@ -79,41 +51,7 @@ public sealed class GroundController : MineBehaviour, IManagedStation
         SetSkinWorker();
     }
 
-    public void SetLevel(int level)
-    {
-        GroundModel.Level = level;
-        LevelTextController.SetLevel(level);
-        MineSavegame.GroundLevel = level;
-        MineController.UpdateIdleCash();
-        CheckUpgradable();
-        while (_workers.Count < GroundModel.NumberOfWorkersStat.Value)
-        {
-            AddWorker();
-        }
-    }
-
-    public void LevelUp(int levelOffset)
-    {
-        int level = GroundModel.Level + levelOffset;
-        double superCash = GroundModel.SuperCashGainInRange(GroundModel.Level, levelOffset);
-        if (superCash > 0)
-        {
-            AddSuperCash(superCash);
-        }
-
-        LevelTextController.StopFlash();
-        SetLevel(level);
-    }
-
-    public void CheckUpgradable()
-    {
-        if (_shown)
-        {
-            LevelTextController.SetUpgradable(GroundModel.GetMaxAffordableNumbersOfLevelsToUpgrade(Cash));
-        }
-    }
-
-    public void SetSkinWorker()
+    public override void SetSkinWorker()
     {
         int idx = ANIMATION.CardIndex(SavegameData.CurrentActiveGroundCard);
         (string idle, string walk) = ANIMATION.GroundAnimations(idx);
@@ -123,44 +61,7 @@ public sealed class GroundController : MineBehaviour, IManagedStation
         }
     }
 
-    public void InitManager()
-    {
-        if (ManagerSlot.GetBehaviour<IManagerSlot>() is { } slot)
-        {
-            slot.InitManager();
-            return;
-        }
-
-        bool saved = MineSavegame.GroundManagerSavegame is not null;
-        GroundModel.isManagerActive = saved;
-        if (ManagerSlot.Visual is SpriteVisual sprite)
-        {
-            sprite.SpriteName = saved ? Art.ArtNames.MANAGER : Art.ArtNames.MANAGER_EMPTY;
-            sprite.Skin = saved ? "executive" : null;
-        }
-
-        if (saved)
-        {
-            CheckStartWork();
-        }
-    }
-
-    public void CheckStartWork()
-    {
-        if (isWorking)
-        {
-            return;
-        }
-
-        isWorking = true;
-        foreach (GroundWorkerController worker in _workers)
-        {
-            if (!worker.inAnimation)
-            {
-                worker.StartWithDelay();
-            }
-        }
-    }
+    public void CheckStartWork() => _workers.StartShift();
 
     /// <summary>A worker has unloaded: its load, times the boosts, becomes cash, and the idle clock restarts.</summary>
     public void OnWorkerComplete(GroundWorkerController worker)
@@ -170,27 +71,7 @@ public sealed class GroundController : MineBehaviour, IManagedStation
         double factor = GameController.BoostController?.TotalBoostFactor ?? 1;
         AddCash(cash * factor);
         MineSavegame.MineLastTimeVisit = Core.TimeUtils.NowTicks(Host.WallClock);
-        if (HasManager)
-        {
-            worker.StartMoving();
-            if (worker.Index == 0)
-            {
-                isWorking = false;
-                CheckStartWork();
-            }
-
-            return;
-        }
-
-        foreach (GroundWorkerController w in _workers)
-        {
-            if (w.inAnimation)
-            {
-                return;
-            }
-        }
-
-        isWorking = false;
+        _workers.OnTripDone(worker, HasManager);
     }
 
     public void CheckWorkerLoading()
@@ -206,53 +87,23 @@ public sealed class GroundController : MineBehaviour, IManagedStation
         MineController.ElevatorController.StopSquirrelAnimation();
     }
 
-    bool IManagedStation.isManagerActive
+    public override void OnClickLevelUp() => MineController.UpgradeOpener?.OpenGroundUpgrade(this);
+
+    protected override void StartWork() => CheckStartWork();
+
+    protected override void OnLevelSet()
     {
-        get => GroundModel.isManagerActive;
-        set => GroundModel.isManagerActive = value;
-    }
-
-    void IManagedStation.SetBonusContainer(int effectID, int managerID) => GroundModel.SetBonusContainer(effectID, managerID);
-
-    void IManagedStation.ResetBonusContainer() => GroundModel.ResetBonusContainer();
-
-    public void OnActiveManager() => CheckStartWork();
-
-    public void OnDeactiveManager()
-    {
-    }
-
-    public void OnChangeManager()
-    {
-    }
-
-    public void OnClickLevelUp() => MineController.UpgradeOpener?.OpenGroundUpgrade(this);
-
-    public override void OnDestroy()
-    {
-        if (Delvara.Game.Core.GameController.Of(Host) is { } game)
+        while (_workers.Count < GroundModel.NumberOfWorkersStat.Value)
         {
-            game.OnMineCashChangeCallback.Remove(CheckUpgradable);
-            game.OnMineWorkshopChangeCallback.Remove(SetSkinWorker);
+            AddWorker();
         }
     }
 
-    private void ShowFirstTime()
+    protected override void OnShownFirstTime()
     {
-        LevelTextController.OnClickCallback = OnClickLevelUp;
-        GameController.OnMineCashChangeCallback.Add(CheckUpgradable);
-        GameController.OnMineWorkshopChangeCallback.Add(SetSkinWorker);
-        LevelTextController.Node.Active = _levelButtonShown;
-        ManagerSlot.Active = _managerSlotShown;
         CheckUpgradable();
         AddWorker();
-        int saved = MineSavegame.GroundLevel;
-        SetLevel(saved);
-        if (saved <= 1)
-        {
-            LevelTextController.StartFlash();
-        }
-
+        RestoreSavedLevel();
         MineSceneHooks.Of(Host).RaiseGroundShown(this);
         InitManager();
         if (MineSavegame.CorridorLevel.Count > 0 && MineSavegame.CorridorLevel[0] <= 1 && MineSavegame.GroundManagerSavegame is null)

@@ -12,16 +12,11 @@ namespace Delvara.Game.Mine;
 /// One warehouse worker: walks to the elevator house, claims and loads ore, walks back and unloads
 /// it into the warehouse, where it becomes the continent's cash.
 /// </summary>
-public sealed class GroundWorkerController : MineBehaviour
+public sealed class GroundWorkerController : CrewWorkerController
 {
     public const float FLY_TEXT_RISE = 3f;
     public const float FLY_TEXT_SECONDS = 3f;
     public const float START_DELAY_STEP = 0.7f;
-
-    private StepRunner _step = null!;
-    private float _fromX;
-    private float _toX;
-    private bool _moving;
 
     public GroundWorkerModel GroundWorkerModel { get; private set; } = null!;
 
@@ -32,13 +27,9 @@ public sealed class GroundWorkerController : MineBehaviour
 
     public double extractionCash { get; private set; }
 
-    public float originalX { get; set; }
-
     public float groundDeltaX { get; private set; }
 
     public float delayTime { get; private set; }
-
-    public bool inAnimation { get; private set; }
 
     public string animationIdle { get; private set; } = ANIMATION.IDLE;
 
@@ -48,24 +39,14 @@ public sealed class GroundWorkerController : MineBehaviour
 
     public ProgressBarController ProgressBarController { get; private set; } = null!;
 
-    public SpriteVisual Sprite { get; private set; } = null!;
-
     public Node CarriedOre { get; private set; } = null!;
-
-    public int Index { get; private set; }
 
     public CoinController ElevatorHouseCoinController => GroundController.MineController.ElevatorController.ElevatorHouseCoinController;
 
     public static GroundWorkerController Create(Node workers, GroundController ground, GroundWorkerModel model, int index, StepClock clock)
     {
         var sprite = new SpriteVisual(ArtNames.DWARF_CARRIER) { FlipX = true };
-        sprite.PlayAnimation(ANIMATION.IDLE);
-        Node node = workers.AddChild(new Node("Worker" + index.ToString(System.Globalization.CultureInfo.InvariantCulture))
-        {
-            Size = MineLayout.CARRIER_SIZE,
-            Pivot = new Vector2(0.5f, 1f),
-            Visual = sprite,
-        });
+        Node node = AddWorkerNode(workers, index, sprite, MineLayout.CARRIER_SIZE);
         CoinController coin = Widgets.Coin(node, "Load", new Vector2(0f, MineLayout.CARRIER_SIZE.Y + 0.3f), new Vector2(2f, 0.45f), ground.CurrentCoinType, MineLayout.WORLD_AMOUNT_TEXT);
         coin.hideWhenNoCash = true;
         coin.SetMoney(0);
@@ -94,21 +75,17 @@ public sealed class GroundWorkerController : MineBehaviour
             Sprite = sprite,
             CarriedOre = ore,
             Index = index,
-            _step = new StepRunner(clock),
+            Mover = new StepMover(clock),
         });
         worker.ProgressBarController = bar.AddBehaviour(new ProgressBarController());
         node.AddBehaviour(new WorldTap { OnTap = worker.OnTap });
         return worker;
     }
 
-    public StepRunner Step => _step;
-
     public void SetPlace(int count)
     {
-        float side = Index % 2 == 0 ? -2f : 2f;
-        groundDeltaX = side * SCENE_CONST.groundMaxDeltaX * ((Index + 1) / 2) / count;
+        groundDeltaX = PlaceInCrew(count, SCENE_CONST.groundMaxDeltaX);
         delayTime = START_DELAY_STEP * Index;
-        Node.SortingOrder = count - Index;
         if (!inAnimation)
         {
             Node.LocalPosition = new Vector2(originalX - groundDeltaX, 0f);
@@ -126,12 +103,9 @@ public sealed class GroundWorkerController : MineBehaviour
         GroundController.CheckStartWork();
     }
 
-    public void StartWithDelay()
-    {
-        inAnimation = true;
-        _moving = false;
-        _step.Begin(delayTime, StartMoving);
-    }
+    public override void StartWithDelay() => BeginAfter(delayTime, StartMoving);
+
+    internal override void StartTrip() => StartMoving();
 
     public void StartMoving()
     {
@@ -140,7 +114,7 @@ public sealed class GroundWorkerController : MineBehaviour
         GameController.TutorialController?.RemoveTutorial(MineTutorials.WORKER_GROUND);
         Sprite.FlipX = true;
         Sprite.PlayAnimation(animationWalk);
-        MoveTo(originalX - groundDeltaX - SCENE_CONST.groundLength, GroundWorkerModel.SecondsOneWayStat.Value, StartCollecting);
+        WalkTo(originalX - groundDeltaX - SCENE_CONST.groundLength, GroundWorkerModel.SecondsOneWayStat.Value, StartCollecting);
     }
 
     public void StartCollecting()
@@ -157,8 +131,7 @@ public sealed class GroundWorkerController : MineBehaviour
             GroundController.MineController.ElevatorController.StartSquirrelAnimation(d);
         }
 
-        _moving = false;
-        _step.Begin(d, StartMoveBack);
+        Mover.Wait(d, StartMoveBack);
     }
 
     public void StartMoveBack()
@@ -172,7 +145,7 @@ public sealed class GroundWorkerController : MineBehaviour
         GroundController.CheckWorkerLoading();
         Sprite.FlipX = false;
         Sprite.PlayAnimation(animationWalk);
-        MoveTo(originalX - groundDeltaX, GroundWorkerModel.SecondsOneWayStat.Value, TransferToWareHouse);
+        WalkTo(originalX - groundDeltaX, GroundWorkerModel.SecondsOneWayStat.Value, TransferToWareHouse);
     }
 
     public void TransferToWareHouse()
@@ -181,8 +154,7 @@ public sealed class GroundWorkerController : MineBehaviour
         Sprite.PlayAnimation(animationIdle);
         float u = (float)(extractionCash / GroundWorkerModel.LoadingPerSecondStat.Value);
         ProgressBarController.Run(u);
-        _moving = false;
-        _step.Begin(u, OnCompleteCollecting);
+        Mover.Wait(u, OnCompleteCollecting);
     }
 
     public void OnCompleteCollecting()
@@ -215,15 +187,6 @@ public sealed class GroundWorkerController : MineBehaviour
         Sprite.PlayAnimation(walking ? animationWalk : animationIdle);
     }
 
-    public override void Update(float deltaTime)
-    {
-        _step.Update();
-        if (_moving)
-        {
-            Node.LocalPosition = new Vector2(_fromX + (_toX - _fromX) * _step.Progress, 0f);
-        }
-    }
-
     /// <summary>A copy of the load rises and fades: the amount, and while a boost runs its factor below.</summary>
     private void ShowFloatingLoad(double load)
     {
@@ -244,18 +207,5 @@ public sealed class GroundWorkerController : MineBehaviour
         });
         var fly = copy.AddBehaviour(new CoinController { tweenDuration = FLY_TEXT_SECONDS });
         fly.FlyUpAnimation(FLY_TEXT_RISE, destroyOncomplete: true);
-    }
-
-    private void MoveTo(float x, double seconds, Action next)
-    {
-        _fromX = Node.LocalPosition.X;
-        _toX = x;
-        _moving = true;
-        _step.Begin(seconds, () =>
-        {
-            _moving = false;
-            Node.LocalPosition = new Vector2(_toX, 0f);
-            next();
-        });
     }
 }

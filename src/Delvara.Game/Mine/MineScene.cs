@@ -109,18 +109,7 @@ public static class MineScene
         elevator.MineResource = group.AddChild(new Node("MineResource") { LocalPosition = L.ORE_POUR_POSITION, Size = L.ORE_POUR_SIZE, Visual = pour, Active = false, SortingOrder = 3 });
         elevator.MineResourceSprite = pour;
 
-        elevator.LevelTextController = LevelTextController.Create(group, "LevelButton", L.ELEVATOR_LEVEL_POSITION, L.LEVEL_BUTTON_SIZE);
-        elevator.LevelTextController.Node.Active = false;
-        elevator.LevelTextController.Node.SortingOrder = 6;
-        elevator.ManagerSlot = group.AddChild(new Node("ManagerSlot")
-        {
-            LocalPosition = L.ELEVATOR_MANAGER_POSITION,
-            Pivot = new Vector2(0.5f, 1f),
-            Size = L.MANAGER_SIZE,
-            Visual = new SpriteVisual(ArtNames.MANAGER_EMPTY),
-            Active = false,
-            SortingOrder = 4,
-        });
+        AddLevelButtonAndManagerSlot(group, elevator, L.ELEVATOR_LEVEL_POSITION, L.ELEVATOR_MANAGER_POSITION);
         worker.Link(mine.StepClock);
         return elevator;
     }
@@ -131,18 +120,24 @@ public static class MineScene
         var ground = group.AddBehaviour(new GroundController { MineController = mine });
         ground.Workers = group.AddChild(new Node("Workers") { LocalPosition = L.GROUND_WORKER_ORIGIN, Active = false, SortingOrder = 2 });
         ground.FloatingTexts = group.AddChild(new Node("FloatingTexts") { SortingOrder = 10 });
-        ground.LevelTextController = LevelTextController.Create(group, "LevelButton", L.GROUND_LEVEL_POSITION, L.LEVEL_BUTTON_SIZE);
-        ground.LevelTextController.Node.Active = false;
-        ground.LevelTextController.Node.SortingOrder = 6;
-        ground.ManagerSlot = group.AddChild(new Node("ManagerSlot")
+        AddLevelButtonAndManagerSlot(group, ground, L.GROUND_LEVEL_POSITION, L.GROUND_MANAGER_POSITION);
+        return ground;
+    }
+
+    /// <summary>A surface station's level button and manager slot, both hidden until the station is shown.</summary>
+    private static void AddLevelButtonAndManagerSlot(Node group, SurfaceStationController station, Vector2 levelPosition, Vector2 managerPosition)
+    {
+        station.LevelTextController = LevelTextController.Create(group, "LevelButton", levelPosition, L.LEVEL_BUTTON_SIZE);
+        station.LevelTextController.Node.Active = false;
+        station.LevelTextController.Node.SortingOrder = 6;
+        station.ManagerSlot = group.AddChild(new Node("ManagerSlot")
         {
-            LocalPosition = L.GROUND_MANAGER_POSITION,
+            LocalPosition = managerPosition,
             Pivot = new Vector2(0.5f, 1f),
             Size = L.MANAGER_SIZE,
             Visual = new SpriteVisual(ArtNames.MANAGER_EMPTY),
             Active = false,
             SortingOrder = 4,
         });
-        return ground;
     }
 }

@@ -3,6 +3,7 @@ using Delvara.Game.Entities.Corridor;
 using Delvara.Game.Entities.Elevator;
 using Delvara.Game.Entities.Ground;
 using Delvara.Game.Entities.Stats;
+using Delvara.Game.Entities.Upgrade;
 using static Delvara.Game.Dialogs.Upgrade.UpgradeRowFormat;
 
 namespace Delvara.Game.Dialogs.Upgrade;
@@ -13,28 +14,18 @@ namespace Delvara.Game.Dialogs.Upgrade;
 /// </summary>
 public sealed class UpgradeStation
 {
-    private readonly Func<int> _level;
-    private readonly Func<int> _nextBig;
-    private readonly Func<int> _lastBig;
-    private readonly Func<double> _nextSuperCash;
-    private readonly Func<double, int> _maxAffordable;
+    private readonly StationModel _model;
     private readonly Action<int> _levelUp;
 
-    private UpgradeStation(ManagerArea area, int tier, int maxLevel, Func<int> level, Func<int> nextBig, Func<int> lastBig, Func<double> nextSuperCash,
-        Func<double, int> maxAffordable, AbstractStatValue<double> costStat, IReadOnlyList<UpgradeRowStat> rows, Action<int> levelUp, object model)
+    private UpgradeStation(ManagerArea area, int tier, StationModel model, AbstractStatValue<double> costStat, IReadOnlyList<UpgradeRowStat> rows, Action<int> levelUp)
     {
         ManagerArea = area;
         Tier = tier;
-        MaxLevel = maxLevel;
-        _level = level;
-        _nextBig = nextBig;
-        _lastBig = lastBig;
-        _nextSuperCash = nextSuperCash;
-        _maxAffordable = maxAffordable;
+        MaxLevel = model.MaxLevel;
+        _model = model;
         CostStat = costStat;
         Rows = rows;
         _levelUp = levelUp;
-        Model = model;
     }
 
     public ManagerArea ManagerArea { get; }
@@ -44,24 +35,24 @@ public sealed class UpgradeStation
 
     public int MaxLevel { get; }
 
-    public int Level => _level();
+    public int Level => _model.Level;
 
     public bool IsMaxLevel => Level == MaxLevel;
 
-    public int NextBigUpgradeLevel => _nextBig();
+    public int NextBigUpgradeLevel => _model.NextBigUpgradeLevel;
 
-    public int LastBigUpgradeAtLevel => _lastBig();
+    public int LastBigUpgradeAtLevel => _model.LastBigUpgradeAtLevel;
 
-    public double NextSuperCashGain => _nextSuperCash();
+    public double NextSuperCashGain => _model.NextSuperCashGain;
 
     public AbstractStatValue<double> CostStat { get; }
 
     public IReadOnlyList<UpgradeRowStat> Rows { get; }
 
     /// <summary>The station model behind this view.</summary>
-    public object Model { get; }
+    public object Model => _model;
 
-    public int GetMaxAffordableNumbersOfLevelsToUpgrade(double cash) => _maxAffordable(cash);
+    public int GetMaxAffordableNumbersOfLevelsToUpgrade(double cash) => _model.GetMaxAffordableNumbersOfLevelsToUpgrade(cash);
 
     /// <summary>The station's own level-up: raises the level, pays the boost levels passed and refreshes the mine.</summary>
     public void LevelUp(int levelOffset) => _levelUp(levelOffset);
@@ -77,8 +68,7 @@ public sealed class UpgradeStation
             UpgradeRowStat.Of(UpgradeType.MiningSpeed, Sign | PerSecond, model.GainPerSecondStat),
             UpgradeRowStat.Of(UpgradeType.WorkerCapacity, Sign, model.CapacityStat),
         ];
-        return new(ManagerArea.Corridor, model.Tier, model.MaxLevel, () => model.Level, () => model.NextBigUpgradeLevel, () => model.LastBigUpgradeAtLevel,
-            () => model.NextSuperCashGain, model.GetMaxAffordableNumbersOfLevelsToUpgrade, model.CorridorUpgradeCostStat, rows, levelUp, model);
+        return new(ManagerArea.Corridor, model.Tier, model, model.CorridorUpgradeCostStat, rows, levelUp);
     }
 
     public static UpgradeStation ForElevator(ElevatorModel model, Action<int> levelUp)
@@ -91,8 +81,7 @@ public sealed class UpgradeStation
             UpgradeRowStat.Of(UpgradeType.MovementSpeed, None, model.SpeedStat),
             UpgradeRowStat.Of(UpgradeType.LoadingSpeed, Sign | PerSecond, model.LoadingPerSecondStat),
         ];
-        return new(ManagerArea.Elevator, 0, model.MaxLevel, () => model.Level, () => model.NextBigUpgradeLevel, () => model.LastBigUpgradeAtLevel,
-            () => model.NextSuperCashGain, model.GetMaxAffordableNumbersOfLevelsToUpgrade, model.UpgradeCostStat, rows, levelUp, model);
+        return new(ManagerArea.Elevator, 0, model, model.UpgradeCostStat, rows, levelUp);
     }
 
     public static UpgradeStation ForGround(GroundModel model, Action<int> levelUp)
@@ -106,7 +95,6 @@ public sealed class UpgradeStation
             UpgradeRowStat.Of(UpgradeType.LoadingSpeed, Sign | PerSecond, model.LoadingPerSecondStat),
             UpgradeRowStat.Of(UpgradeType.Walkingspeed, None, model.WalkingSpeedStat),
         ];
-        return new(ManagerArea.Ground, 0, model.MaxLevel, () => model.Level, () => model.NextBigUpgradeLevel, () => model.LastBigUpgradeAtLevel,
-            () => model.NextSuperCashGain, model.GetMaxAffordableNumbersOfLevelsToUpgrade, model.UpgradeCostStat, rows, levelUp, model);
+        return new(ManagerArea.Ground, 0, model, model.UpgradeCostStat, rows, levelUp);
     }
 }

@@ -63,7 +63,7 @@ public sealed class CorridorModel : StationModel<CorridorBonusContainer, Corrido
 
     public override int NextBigUpgradeLevel => _data.NextBigUpgrade(Level, Tier);
 
-    public int LastBigUpgradeAtLevel => _data.LastBigUpgrade(Level, Tier);
+    public override int LastBigUpgradeAtLevel => _data.LastBigUpgrade(Level, Tier);
 
     public CorridorWorkerModel AddWorkerModel()
     {

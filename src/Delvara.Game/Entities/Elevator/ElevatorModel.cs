@@ -56,7 +56,7 @@ public sealed class ElevatorModel : StationModel<ElevatorBonusContainer, Elevato
 
     public override int NextBigUpgradeLevel => _elevatorData.NextBigUpgrade(Level);
 
-    public int LastBigUpgradeAtLevel => _elevatorData.LastBigUpgrade(Level);
+    public override int LastBigUpgradeAtLevel => _elevatorData.LastBigUpgrade(Level);
 
     protected override double SuperCashGainAt(int level) => _elevatorData.SuperCashGain(level);
 

@@ -58,7 +58,7 @@ public sealed class GroundModel : StationModel<GroundBonusContainer, GroundManag
 
     public override int NextBigUpgradeLevel => _data.NextBigUpgrade(Level);
 
-    public int LastBigUpgradeAtLevel => _data.LastBigUpgrade(Level);
+    public override int LastBigUpgradeAtLevel => _data.LastBigUpgrade(Level);
 
     public GroundWorkerModel AddWorkerModel()
     {

@@ -34,6 +34,9 @@ public abstract class StationModel
 
     public abstract int NextBigUpgradeLevel { get; }
 
+    /// <summary>The last boost level at or below the current level.</summary>
+    public abstract int LastBigUpgradeAtLevel { get; }
+
     /// <summary>The super cash of the next boost level; 0 when no later level is one.</summary>
     public double NextSuperCashGain
     {
@@ -73,6 +76,12 @@ public abstract class StationModel
     /// <summary>The price of the next <paramref name="levels"/> levels, the same number the purchase charges.</summary>
     public double GetUpgradeCost(int levels) => _maxUpgradeHelper.GetUpgradeCost(Level, levels);
 
+    /// <summary>Puts the bonus of manager <paramref name="managerID"/>'s effect <paramref name="effectID"/> on the station.</summary>
+    public abstract void SetBonusContainer(int effectID, int managerID);
+
+    /// <summary>Takes the manager bonus off the station.</summary>
+    public abstract void ResetBonusContainer();
+
     /// <summary>The super cash the table pays on reaching <paramref name="level"/>.</summary>
     protected abstract double SuperCashGainAt(int level);
 }
@@ -96,9 +105,9 @@ public abstract class StationModel<TContainer, TSkills> : StationModel
 
     public TContainer BonusContainer { get; private set; }
 
-    public void SetBonusContainer(int effectID, int managerID) => UseContainer(CreateContainer(effectID, managerID));
+    public sealed override void SetBonusContainer(int effectID, int managerID) => UseContainer(CreateContainer(effectID, managerID));
 
-    public void ResetBonusContainer() => UseContainer(TContainer.Empty);
+    public sealed override void ResetBonusContainer() => UseContainer(TContainer.Empty);
 
     internal sealed override double UpgradeCostSkillFactor => SkillEffects.UpgradeCostSkillFactor;
 
