@@ -20,10 +20,10 @@ internal static class ShaftArt
 
     public static void Register()
     {
-        SpriteLibrary.Register(ArtNames.SHAFT_TUNNEL, DrawTunnel);
-        SpriteLibrary.Register(ArtNames.SHAFT_BOX, DrawBox);
+        SpriteLibrary.Register(ArtNames.SHAFT_TUNNEL, DrawTunnel, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.SHAFT_BOX, DrawBox, SpriteCaching.Static);
         SpriteLibrary.Register(ArtNames.SHAFT_LIGHT, DrawLight);
-        SpriteLibrary.Register(ArtNames.SHAFT_SAND, DrawSand);
+        SpriteLibrary.Register(ArtNames.SHAFT_SAND, DrawSand, SpriteCaching.Static);
 
         // Each light also answers to its own name, for screens that show one without a skin.
         foreach (string light in (string[])[ArtNames.LIGHT_CANDLE, ArtNames.LIGHT_TORCH, ArtNames.LIGHT_LAMP, ArtNames.LIGHT_FINAL])

@@ -1,0 +1,105 @@
+using Delvara.Engine.Graphics;
+using Raylib_cs;
+
+namespace Delvara.Desktop.Rendering;
+
+/// <summary>
+/// Kept copies of pictures in render-texture pages: pictures that never change over time in one
+/// set of pages, animated ones (which come and go quickly) in another, so the animated ones never
+/// push the steady ones out.
+/// </summary>
+public sealed class PictureCache : IDisposable
+{
+    public const int PageSize = 2048;
+
+    private readonly Pool _steady = new(maxPages: 4);
+    private readonly Pool _animated = new(maxPages: 2);
+
+    /// <summary>Copies drawn this frame, and the most a frame may draw (the rest are drawn directly).</summary>
+    public int DrawnThisFrame { get; set; }
+
+    public int MaxDrawsPerFrame { get; init; } = 12;
+
+    public long Frame { get; private set; }
+
+    public void NextFrame()
+    {
+        Frame++;
+        DrawnThisFrame = 0;
+    }
+
+    /// <summary>The kept copy's texture and slot, if there is one.</summary>
+    public bool TryGet(in PictureKey key, SpriteCaching caching, out Texture2D texture, out AtlasSlot slot)
+    {
+        Pool pool = PoolOf(caching);
+        if (pool.Atlas.TryGet(key, Frame, out slot))
+        {
+            texture = pool.Targets[slot.Page].Texture;
+            return true;
+        }
+
+        texture = default;
+        return false;
+    }
+
+    /// <summary>Room for a new copy: the page to draw it into (already cleared where needed) and its slot.</summary>
+    public bool TryAdd(in PictureKey key, SpriteCaching caching, int width, int height, int offsetX, int offsetY, out RenderTexture2D target, out AtlasSlot slot)
+    {
+        target = default;
+        slot = default;
+        if (DrawnThisFrame >= MaxDrawsPerFrame)
+        {
+            return false;
+        }
+
+        Pool pool = PoolOf(caching);
+        if (pool.Atlas.Add(key, width, height, offsetX, offsetY, Frame, out int emptied, out bool created) is not { } added)
+        {
+            return false;
+        }
+
+        if (created)
+        {
+            RenderTexture2D page = Raylib.LoadRenderTexture(PageSize, PageSize);
+            Raylib.SetTextureFilter(page.Texture, TextureFilter.Point);
+            pool.Targets.Add(page);
+            Clear(page);
+        }
+        else if (emptied >= 0)
+        {
+            Clear(pool.Targets[emptied]);
+        }
+
+        DrawnThisFrame++;
+        slot = added;
+        target = pool.Targets[slot.Page];
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (RenderTexture2D page in _steady.Targets.Concat(_animated.Targets))
+        {
+            Raylib.UnloadRenderTexture(page);
+        }
+
+        _steady.Targets.Clear();
+        _animated.Targets.Clear();
+    }
+
+    private static void Clear(RenderTexture2D page)
+    {
+        Raylib.BeginTextureMode(page);
+        Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        Raylib.EndTextureMode();
+    }
+
+    private Pool PoolOf(SpriteCaching caching) => caching == SpriteCaching.Static ? _steady : _animated;
+
+    private sealed class Pool(int maxPages)
+    {
+        public PictureAtlas<PictureKey> Atlas { get; } = new(PageSize, maxPages);
+
+        public List<RenderTexture2D> Targets { get; } = [];
+    }
+}
