@@ -94,7 +94,7 @@ public sealed class PictureCache : IDisposable
         Raylib.EndTextureMode();
     }
 
-    private Pool PoolOf(SpriteCaching caching) => caching == SpriteCaching.Static ? _steady : _animated;
+    private Pool PoolOf(SpriteCaching caching) => caching.FrameTime is null ? _steady : _animated;
 
     private sealed class Pool(int maxPages)
     {

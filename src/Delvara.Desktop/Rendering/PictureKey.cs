@@ -20,16 +20,13 @@ public readonly record struct PictureKey(
     int PixelWidth,
     int PixelHeight)
 {
-    /// <summary>Animated pictures are kept at this many frames a second of their animation.</summary>
-    public const float AnimationFramesPerSecond = 20f;
-
     /// <summary>
     /// The key for drawing <paramref name="rect"/> under <paramref name="transform"/>, or null when the
     /// copy could not stand in for the drawing: a turned or skewed transform, or a picture under a pixel.
     /// </summary>
     public static PictureKey? For(string name, SpriteCaching caching, RectF rect, in SpriteState state, Matrix3x2 transform)
     {
-        if (caching == SpriteCaching.None || !TransformInfo.Of(transform).IsAxisAligned || rect.Width <= 0f || rect.Height <= 0f)
+        if (!caching.IsCached || !TransformInfo.Of(transform).IsAxisAligned || rect.Width <= 0f || rect.Height <= 0f)
         {
             return null;
         }
@@ -41,14 +38,21 @@ public readonly record struct PictureKey(
             return null;
         }
 
-        float time = caching == SpriteCaching.Animated ? Quantise(state.AnimationTime) : 0f;
+        float time = 0f;
+        if (caching.FrameTime is { } frameTime)
+        {
+            if (frameTime(state) is not { } standing)
+            {
+                return null;
+            }
+
+            time = standing;
+        }
+
         return new PictureKey(name, state.Skin, state.Animation, time, state.FlipX, state.Color, rect.Width, rect.Height, pixelWidth, pixelHeight);
     }
 
-    /// <summary>The start of the animation frame the time falls in.</summary>
-    public static float Quantise(float time) => MathF.Floor(time * AnimationFramesPerSecond) / AnimationFramesPerSecond;
-
-    /// <summary>The state the copy is drawn with: the quantised time stands for the whole frame.</summary>
+    /// <summary>The state the copy is drawn with: the frame's own time stands for every time in it.</summary>
     public SpriteState State => new(Skin, Animation, Time, FlipX, Color);
 
     /// <summary>Maps the rectangle (local units) onto the copy's pixels, its top-left corner at the origin.</summary>

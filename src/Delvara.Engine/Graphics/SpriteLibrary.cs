@@ -9,20 +9,58 @@ public readonly record struct SpriteState(string? Skin, string? Animation, float
 public delegate void SpriteDrawer(IDrawContext context, RectF rect, in SpriteState state);
 
 /// <summary>
+/// The time that stands for the frame of an animated picture at <paramref name="state"/>: every
+/// state whose time maps to the same value looks the same. Null when this state's picture must be
+/// drawn afresh.
+/// </summary>
+public delegate float? SpriteFrameTime(in SpriteState state);
+
+/// <summary>
 /// Whether a backend may keep a rasterised copy of a picture and draw that instead of running its
-/// drawer every frame. A cached picture must depend on nothing but its rectangle's size and its
+/// drawer every frame. A kept picture must depend on nothing but its rectangle's size and its
 /// <see cref="SpriteState"/>.
 /// </summary>
-public enum SpriteCaching
+public sealed class SpriteCaching
 {
+    private SpriteCaching(bool cached, SpriteFrameTime? frameTime)
+    {
+        IsCached = cached;
+        FrameTime = frameTime;
+    }
+
     /// <summary>Always drawn by its drawer (it reads other state, or is too large or unique to keep).</summary>
-    None,
+    public static SpriteCaching None { get; } = new(false, null);
 
     /// <summary>Looks the same at every animation time: one copy per skin, animation, flip, colour and size.</summary>
-    Static,
+    public static SpriteCaching Static { get; } = new(true, null);
 
-    /// <summary>Changes with its animation time: copies are kept per short slice of time.</summary>
-    Animated,
+    public bool IsCached { get; }
+
+    /// <summary>For animated pictures, the time that stands for each frame; null for still ones.</summary>
+    public SpriteFrameTime? FrameTime { get; }
+
+    /// <summary>An animated picture whose frames are told apart by <paramref name="frameTime"/>.</summary>
+    public static SpriteCaching Animated(SpriteFrameTime frameTime) => new(true, frameTime ?? throw new ArgumentNullException(nameof(frameTime)));
+
+    /// <summary>
+    /// An animated picture that repeats every <paramref name="period"/> seconds, kept at
+    /// <paramref name="framesPerSecond"/>: the time stands for its frame by the middle of that frame.
+    /// </summary>
+    public static SpriteCaching Looping(float period, float framesPerSecond = 20f)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(period);
+        int frames = Math.Max(1, (int)MathF.Round(period * framesPerSecond));
+        return Animated((in SpriteState state) => LoopFrameTime(state.AnimationTime, period, frames));
+    }
+
+    /// <summary>The middle of the frame (of <paramref name="frames"/> in a loop of <paramref name="period"/>) the time falls in.</summary>
+    public static float LoopFrameTime(float time, float period, int frames)
+    {
+        float phase = time / period;
+        phase -= MathF.Floor(phase);
+        int frame = Math.Min(frames - 1, (int)(phase * frames));
+        return (frame + 0.5f) * period / frames;
+    }
 }
 
 /// <summary>A drawing context that can draw pictures from copies it keeps (the desktop backend).</summary>
@@ -40,7 +78,7 @@ public static class SpriteLibrary
     private static readonly ConcurrentDictionary<string, (SpriteDrawer Drawer, SpriteCaching Caching)> Drawers = new(StringComparer.Ordinal);
 
     /// <summary>Registers a picture; a backend keeps copies of it only when <paramref name="caching"/> allows.</summary>
-    public static void Register(string name, SpriteDrawer drawer, SpriteCaching caching = SpriteCaching.None) => Drawers[name] = (drawer, caching);
+    public static void Register(string name, SpriteDrawer drawer, SpriteCaching? caching = null) => Drawers[name] = (drawer, caching ?? SpriteCaching.None);
 
     public static bool Contains(string name) => Drawers.ContainsKey(name);
 
@@ -50,7 +88,7 @@ public static class SpriteLibrary
     {
         if (Drawers.TryGetValue(name, out var entry))
         {
-            if (entry.Caching != SpriteCaching.None && context is ISpriteCachingContext caching)
+            if (entry.Caching.IsCached && context is ISpriteCachingContext caching)
             {
                 caching.DrawSprite(name, entry.Drawer, entry.Caching, rect, state);
             }

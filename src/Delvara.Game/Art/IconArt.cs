@@ -42,7 +42,7 @@ internal static partial class IconArt
     }
 
     /// <summary>Icons that never move are kept as pictures by the window; the few that animate are drawn afresh.</summary>
-    private static void Add(string name, IconBody body, SpriteCaching caching = SpriteCaching.Static) =>
+    private static void Add(string name, IconBody body, SpriteCaching? caching = null) =>
         SpriteLibrary.Register(
             name,
             (IDrawContext c, RectF rect, in SpriteState s) =>
@@ -50,7 +50,7 @@ internal static partial class IconArt
                 using ArtScope scope = ArtScope.Begin(c, rect, s, Box, Box);
                 body(c, s);
             },
-            caching);
+            caching ?? SpriteCaching.Static);
 
     private static void Coin(IDrawContext c, Color face, Color rim, Action<IDrawContext, Color> mark)
     {

@@ -20,7 +20,7 @@ internal static class ManagerArt
 
     public static void Register()
     {
-        SpriteLibrary.Register(ArtNames.MANAGER, DrawManager);
+        SpriteLibrary.Register(ArtNames.MANAGER, DrawManager, SpriteCaching.Looping(BreathPeriod));
         SpriteLibrary.Register(ArtNames.MANAGER_EMPTY, DrawChair, SpriteCaching.Static);
     }
 
