@@ -26,7 +26,7 @@ internal static class DwarfAnimations
     private const float CarrierWalkPeriod = 1f;
 
     /// <summary>How many frames a second of the dwarfs' animations the window keeps as pictures.</summary>
-    private const float KeptFramesPerSecond = 20f;
+    private const float KeptFramesPerSecond = 30f;
 
     /// <summary>A miner's pictures, kept per frame of one loop of its animation (the drill's shaking and every blink are drawn afresh).</summary>
     public static SpriteCaching MinerCaching { get; } = SpriteCaching.Animated(static (in SpriteState s) => s.Animation switch
