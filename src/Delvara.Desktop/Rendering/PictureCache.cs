@@ -16,9 +16,9 @@ public sealed class PictureCache : IDisposable
     private readonly Pool _animated = new(maxPages: 2);
 
     /// <summary>Copies drawn this frame, and the most a frame may draw (the rest are drawn directly).</summary>
-    public int DrawnThisFrame { get; set; }
+    public int DrawnThisFrame { get; private set; }
 
-    public int MaxDrawsPerFrame { get; init; } = 12;
+    public int MaxDrawsPerFrame { get; init; } = 8;
 
     public long Frame { get; private set; }
 

@@ -29,6 +29,9 @@ public sealed class ArtCachingTests
         { ArtNames.DWARF_CARRIER, "common1", "walk_rare" },
         { ArtNames.DWARF_CARRIER, "common1", "idle_epic" },
         { ArtNames.MANAGER, "executive", null },
+        { ArtNames.SHAFT_LIGHT, ArtNames.LIGHT_TORCH, null },
+        { ArtNames.SHAFT_LIGHT, ArtNames.LIGHT_LAMP, null },
+        { ArtNames.LIGHT_FINAL, null, null },
     };
 
     public static TheoryData<string> Still()
