@@ -1,5 +1,5 @@
-using System.Numerics;
 using Delvara.Engine.Graphics;
+using Delvara.Engine.Tests.TestSupport;
 
 namespace Delvara.Engine.Tests;
 
@@ -17,7 +17,7 @@ public sealed class SpriteCachingTests
 
         SpriteLibrary.Draw("test_kept", caching, new RectF(0f, 0f, 1f, 1f), state);
         SpriteLibrary.Draw("test_fresh", caching, new RectF(0f, 0f, 1f, 1f), state);
-        SpriteLibrary.Draw("test_kept", new PlainContext(), new RectF(0f, 0f, 1f, 1f), state);
+        SpriteLibrary.Draw("test_kept", new NullDrawContext(), new RectF(0f, 0f, 1f, 1f), state);
 
         Assert.Equal(["test_kept"], caching.Offered);
         Assert.Equal(2, drawn);
@@ -37,44 +37,8 @@ public sealed class SpriteCachingTests
         Assert.Equal(standing, SpriteCaching.LoopFrameTime(time, period: 1f, frames: 10), 4);
     }
 
-    /// <summary>A context that draws nothing.</summary>
-    private class PlainContext : IDrawContext
-    {
-        public Matrix3x2 Transform { get; set; }
-
-        public Color Tint { get; set; }
-
-        public ITextMeasurer Measurer => ApproximateTextMeasurer.Instance;
-
-        public void FillRect(RectF rect, Color color) { }
-
-        public void FillRectGradient(RectF rect, Color top, Color bottom) { }
-
-        public void FillRoundedRect(RectF rect, float radius, Color color) { }
-
-        public void StrokeRoundedRect(RectF rect, float radius, float thickness, Color color) { }
-
-        public void FillCircle(Vector2 center, float radius, Color color) { }
-
-        public void StrokeCircle(Vector2 center, float radius, float thickness, Color color) { }
-
-        public void FillEllipse(Vector2 center, Vector2 radii, Color color) { }
-
-        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) { }
-
-        public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) { }
-
-        public void Line(Vector2 from, Vector2 to, float thickness, Color color) { }
-
-        public void DrawText(string text, Vector2 position, float size, Color color) { }
-
-        public void PushClip(RectF rect) { }
-
-        public void PopClip() { }
-    }
-
     /// <summary>A context that keeps copies: it notes the pictures it is offered.</summary>
-    private sealed class CachingContext : PlainContext, ISpriteCachingContext
+    private sealed class CachingContext : NullDrawContext, ISpriteCachingContext
     {
         public List<string> Offered { get; } = [];
 
