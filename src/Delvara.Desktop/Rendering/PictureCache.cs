@@ -20,6 +20,8 @@ public sealed class PictureCache : IDisposable
 
     public int MaxDrawsPerFrame { get; init; } = 8;
 
+    public bool MayAddThisFrame => DrawnThisFrame < MaxDrawsPerFrame;
+
     public long Frame { get; private set; }
 
     public void NextFrame()
@@ -47,7 +49,7 @@ public sealed class PictureCache : IDisposable
     {
         target = default;
         slot = default;
-        if (DrawnThisFrame >= MaxDrawsPerFrame)
+        if (!MayAddThisFrame)
         {
             return false;
         }
@@ -60,7 +62,7 @@ public sealed class PictureCache : IDisposable
 
         if (created)
         {
-            RenderTexture2D page = Raylib.LoadRenderTexture(PageSize, PageSize);
+            RenderTexture2D page = LoadPage();
             Raylib.SetTextureFilter(page.Texture, TextureFilter.Point);
             pool.Targets.Add(page);
             Clear(page);
@@ -85,6 +87,32 @@ public sealed class PictureCache : IDisposable
 
         _steady.Targets.Clear();
         _animated.Targets.Clear();
+    }
+
+    /// <summary>A page: a colour texture to draw into, without the depth buffer a raylib render texture carries (flat drawing never reads it).</summary>
+    private static unsafe RenderTexture2D LoadPage()
+    {
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        uint colour = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (framebuffer != 0 && colour != 0)
+        {
+            Rlgl.EnableFramebuffer(framebuffer);
+            Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            bool complete = Rlgl.FramebufferComplete(framebuffer);
+            Rlgl.DisableFramebuffer();
+            if (complete)
+            {
+                return new RenderTexture2D
+                {
+                    Id = framebuffer,
+                    Texture = new Texture2D { Id = colour, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+                };
+            }
+        }
+
+        Rlgl.UnloadTexture(colour);
+        Rlgl.UnloadFramebuffer(framebuffer);
+        return Raylib.LoadRenderTexture(PageSize, PageSize);
     }
 
     private static void Clear(RenderTexture2D page)

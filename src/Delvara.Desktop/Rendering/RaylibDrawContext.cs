@@ -277,6 +277,11 @@ public sealed class RaylibDrawContext : IDrawContext, ISpriteCachingContext, IDi
     {
         texture = default;
         slot = default;
+        if (!_cache!.MayAddThisFrame)
+        {
+            return false;
+        }
+
         Matrix3x2 picture = key.PictureTransform(rect);
         SpriteState state = key.State;
         _bounds.Reset(picture);
@@ -286,20 +291,28 @@ public sealed class RaylibDrawContext : IDrawContext, ISpriteCachingContext, IDi
             return false;
         }
 
-        (int left, int top, int width, int height) = _bounds.PixelBox;
-        if (!_cache!.TryAdd(key, caching, width, height, left, top, out RenderTexture2D page, out slot))
-        {
-            return false;
-        }
-
-        Matrix3x2 savedTransform = _transform;
-        EngineColor savedTint = Tint;
+        // Making room may open or clear a page, which binds other framebuffers: what is batched
+        // for the canvas goes out first, and no clip may cut the clearing short.
         Straight();
+        Rlgl.DrawRenderBatchActive();
         if (_clips.Count > 0)
         {
             Raylib.EndScissorMode();
         }
 
+        (int left, int top, int width, int height) = _bounds.PixelBox;
+        if (!_cache.TryAdd(key, caching, width, height, left, top, out RenderTexture2D page, out slot))
+        {
+            if (_clips.Count > 0)
+            {
+                Scissor(_clips.Peek());
+            }
+
+            return false;
+        }
+
+        Matrix3x2 savedTransform = _transform;
+        EngineColor savedTint = Tint;
         Raylib.BeginTextureMode(page);
         Raylib.BeginScissorMode(slot.X, slot.Y, slot.Width, slot.Height);
         _rasterising = true;
