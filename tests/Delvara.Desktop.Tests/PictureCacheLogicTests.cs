@@ -145,3 +145,33 @@ public class PictureCacheLogicTests
         Assert.False(bounds.Clipped);
     }
 }
+
+public class RepeatFilterTests
+{
+    [Fact]
+    public void A_key_counts_as_repeated_only_when_it_was_seen_in_the_frame_before()
+    {
+        var filter = new RepeatFilter<string>(capacity: 10);
+
+        Assert.False(filter.SeenAgain("a", 1));
+        Assert.False(filter.SeenAgain("a", 1));
+        Assert.True(filter.SeenAgain("a", 2));
+        Assert.True(filter.SeenAgain("a", 3));
+        Assert.False(filter.SeenAgain("a", 5));
+        Assert.False(filter.SeenAgain("b", 5));
+    }
+
+    [Fact]
+    public void Past_its_capacity_the_filter_forgets_and_starts_again()
+    {
+        var filter = new RepeatFilter<int>(capacity: 3);
+        foreach (int key in new[] { 1, 2, 3 })
+        {
+            filter.SeenAgain(key, 1);
+        }
+
+        Assert.False(filter.SeenAgain(4, 1));
+        Assert.False(filter.SeenAgain(1, 2));
+        Assert.True(filter.SeenAgain(4, 2));
+    }
+}

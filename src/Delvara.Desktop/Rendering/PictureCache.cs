@@ -14,13 +14,22 @@ public sealed class PictureCache : IDisposable
 
     private readonly Pool _steady = new(maxPages: 4);
     private readonly Pool _animated = new(maxPages: 2);
+    private readonly RepeatFilter<PictureKey> _stillRepeats = new(capacity: 4096);
 
     /// <summary>Copies drawn this frame, and the most a frame may draw (the rest are drawn directly).</summary>
     public int DrawnThisFrame { get; private set; }
 
     public int MaxDrawsPerFrame { get; init; } = 8;
 
-    public bool MayAddThisFrame => DrawnThisFrame < MaxDrawsPerFrame;
+    /// <summary>
+    /// Whether to make a copy of this picture now: the frame has copies left to make, and a still
+    /// picture has been drawn the same in the frame before (an animated one's frames come back by
+    /// themselves).
+    /// </summary>
+    public bool WorthKeeping(in PictureKey key, SpriteCaching caching) =>
+        (caching.FrameTime is not null || _stillRepeats.SeenAgain(key, Frame)) && MayAddThisFrame;
+
+    private bool MayAddThisFrame => DrawnThisFrame < MaxDrawsPerFrame;
 
     public long Frame { get; private set; }
 

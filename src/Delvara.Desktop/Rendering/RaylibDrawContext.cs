@@ -277,7 +277,7 @@ public sealed class RaylibDrawContext : IDrawContext, ISpriteCachingContext, IDi
     {
         texture = default;
         slot = default;
-        if (!_cache!.MayAddThisFrame)
+        if (!_cache!.WorthKeeping(key, caching))
         {
             return false;
         }
