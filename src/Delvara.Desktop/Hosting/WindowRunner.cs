@@ -81,7 +81,7 @@ public sealed class WindowRunner
             TextMeasurer = fonts.Advances,
         };
         using var canvas = new CanvasTarget(host.CanvasSize);
-        var context = new RaylibDrawContext(fonts);
+        using var context = new RaylibDrawContext(fonts, canvas);
         GameWiring.Boot(host, _options);
 
         ScriptRunner? script = _options.Script is null ? null : ScriptSession.Create(_options.Script, host, clock);

@@ -37,6 +37,9 @@ public sealed class CanvasTarget : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
+    /// <summary>Draws on into the canvas after drawing into another target, keeping what it holds.</summary>
+    public void Resume() => Raylib.BeginTextureMode(_target);
+
     public void End()
     {
         Raylib.EndBlendMode();

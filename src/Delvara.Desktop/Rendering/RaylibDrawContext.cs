@@ -11,10 +11,24 @@ namespace Delvara.Desktop.Rendering;
 /// Draws the engine's shapes and text with raylib onto the canvas. Points go through
 /// <see cref="Transform"/> here, so rotated, scaled and mirrored nodes all come out right; every
 /// triangle is put into raylib's winding after the transform, because a mirrored node reverses it.
+/// With a canvas to draw into, pictures are kept as copies at the pixel size they are drawn at
+/// (see <see cref="PictureCache"/>) and drawn as one textured quad each; the copies hold
+/// premultiplied colour, so they are blended as such.
 /// </summary>
-public sealed class RaylibDrawContext : IDrawContext
+public sealed class RaylibDrawContext : IDrawContext, ISpriteCachingContext, IDisposable
 {
+    // OpenGL blend factors, as CanvasTarget uses them.
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
+
     private readonly FontSet _fonts;
+    private readonly CanvasTarget? _canvas;
+    private readonly PictureCache? _cache;
+    private readonly PictureBounds _bounds;
+    private bool _premultiplied;
+    private bool _rasterising;
     private readonly Stack<RectF> _clips = new();
     private readonly List<Vector2> _outline = [];
     private readonly List<Vector2> _inner = [];
@@ -22,9 +36,13 @@ public sealed class RaylibDrawContext : IDrawContext
     private Matrix3x2 _transform = Matrix3x2.Identity;
     private TransformInfo _info = TransformInfo.Of(Matrix3x2.Identity);
 
-    public RaylibDrawContext(FontSet fonts)
+    /// <summary>Draws with <paramref name="fonts"/>; with a <paramref name="canvas"/>, keeps copies of pictures.</summary>
+    public RaylibDrawContext(FontSet fonts, CanvasTarget? canvas = null)
     {
         _fonts = fonts;
+        _canvas = canvas;
+        _cache = canvas is null ? null : new PictureCache();
+        _bounds = new PictureBounds(fonts.Advances);
     }
 
     public Matrix3x2 Transform
@@ -44,6 +62,8 @@ public sealed class RaylibDrawContext : IDrawContext
     /// <summary>Forgets transform, tint and clips left from the previous frame.</summary>
     public void BeginFrame()
     {
+        _cache?.NextFrame();
+        _premultiplied = false;
         Transform = Matrix3x2.Identity;
         Tint = EngineColor.White;
         if (_clips.Count > 0)
@@ -55,6 +75,7 @@ public sealed class RaylibDrawContext : IDrawContext
 
     public void EndFrame()
     {
+        Straight();
         if (_clips.Count > 0)
         {
             _clips.Clear();
@@ -88,6 +109,7 @@ public sealed class RaylibDrawContext : IDrawContext
             RectF box = Geometry.TransformedBounds(rect, _transform);
             float screenRadius = MathF.Min(radius * MathF.Min(_info.ScaleX, _info.ScaleY), MathF.Min(box.Width, box.Height) / 2f);
             float roundness = 2f * screenRadius / MathF.Min(box.Width, box.Height);
+            Straight();
             Raylib.DrawRectangleRounded(new Rectangle(box.X, box.Y, box.Width, box.Height), roundness, 0, Convert(color));
             return;
         }
@@ -140,6 +162,7 @@ public sealed class RaylibDrawContext : IDrawContext
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, EngineColor color)
     {
         RayColor rc = Convert(color);
+        Straight();
         Rlgl.CheckRenderBatchLimit(3);
         Rlgl.Begin(DrawMode.Triangles);
         Triangle(Map(a), Map(b), Map(c), rc, rc, rc);
@@ -162,8 +185,11 @@ public sealed class RaylibDrawContext : IDrawContext
         Fan(_outline, Convert(color));
     }
 
-    public void Line(Vector2 from, Vector2 to, float thickness, EngineColor color) =>
+    public void Line(Vector2 from, Vector2 to, float thickness, EngineColor color)
+    {
+        Straight();
         Raylib.DrawLineEx(Map(from), Map(to), MathF.Max(thickness * _info.Scale, 1f), Convert(color));
+    }
 
     public void DrawText(string text, Vector2 position, float size, EngineColor color)
     {
@@ -181,6 +207,7 @@ public sealed class RaylibDrawContext : IDrawContext
         Vector2 origin = new Vector2(width, size) * scale / 2f;
         Font font = _fonts.Pick(screenSize);
         RayColor rc = Convert(color);
+        Straight();
 
         Rlgl.PushMatrix();
         if (_info.RotationDegrees == 0f)
@@ -208,6 +235,131 @@ public sealed class RaylibDrawContext : IDrawContext
         }
 
         Rlgl.PopMatrix();
+    }
+
+    /// <summary>
+    /// Draws a picture from its kept copy, making the copy first when there is none. Pictures are
+    /// drawn by their drawer when a copy cannot stand in: a turned node, a see-through tint (a copy
+    /// would fade as one piece where the drawing fades shape by shape), a drawer that clips, a
+    /// picture inside another picture's copy, or a frame that has made its share of copies.
+    /// </summary>
+    public void DrawSprite(string name, SpriteDrawer drawer, SpriteCaching caching, RectF rect, in SpriteState state)
+    {
+        if (_cache is null || _canvas is null || _rasterising || Tint.A < 1f
+            || PictureKey.For(name, caching, rect, state, _transform) is not { } key)
+        {
+            drawer(this, rect, state);
+            return;
+        }
+
+        if (!_cache.TryGet(key, caching, out Texture2D texture, out AtlasSlot slot))
+        {
+            if (!TryKeep(key, drawer, caching, rect, out texture, out slot))
+            {
+                drawer(this, rect, state);
+                return;
+            }
+        }
+
+        // The copy's slot starts at the picture box's corner; the box's offset from the
+        // rectangle's corner is kept in the slot's first pixel, rounded to the whole pixel.
+        Vector2 corner = Map(new Vector2(rect.X, rect.Y));
+        var source = new Rectangle(slot.X, PictureCache.PageSize - slot.Y - slot.Height, slot.Width, -slot.Height);
+        var dest = new Rectangle(MathF.Round(corner.X) + slot.OffsetX, MathF.Round(corner.Y) + slot.OffsetY, slot.Width, slot.Height);
+        Premultiplied();
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, Convert(EngineColor.White));
+    }
+
+    public void Dispose() => _cache?.Dispose();
+
+    /// <summary>Draws the picture into a new copy; false (nothing drawn) when it cannot be kept.</summary>
+    private bool TryKeep(in PictureKey key, SpriteDrawer drawer, SpriteCaching caching, RectF rect, out Texture2D texture, out AtlasSlot slot)
+    {
+        texture = default;
+        slot = default;
+        if (!_cache!.WorthKeeping(key, caching))
+        {
+            return false;
+        }
+
+        Matrix3x2 picture = key.PictureTransform(rect);
+        SpriteState state = key.State;
+        _bounds.Reset(picture);
+        drawer(_bounds, rect, state);
+        if (_bounds.IsEmpty || _bounds.Clipped)
+        {
+            return false;
+        }
+
+        // Making room may open or clear a page, which binds other framebuffers: what is batched
+        // for the canvas goes out first, and no clip may cut the clearing short.
+        Straight();
+        Rlgl.DrawRenderBatchActive();
+        if (_clips.Count > 0)
+        {
+            Raylib.EndScissorMode();
+        }
+
+        (int left, int top, int width, int height) = _bounds.PixelBox;
+        if (!_cache.TryAdd(key, caching, width, height, left, top, out RenderTexture2D page, out slot))
+        {
+            if (_clips.Count > 0)
+            {
+                Scissor(_clips.Peek());
+            }
+
+            return false;
+        }
+
+        Matrix3x2 savedTransform = _transform;
+        EngineColor savedTint = Tint;
+        Raylib.BeginTextureMode(page);
+        Raylib.BeginScissorMode(slot.X, slot.Y, slot.Width, slot.Height);
+        _rasterising = true;
+        try
+        {
+            Transform = picture * Matrix3x2.CreateTranslation(slot.X - left, slot.Y - top);
+            Tint = EngineColor.White;
+            drawer(this, rect, state);
+        }
+        finally
+        {
+            _rasterising = false;
+            Transform = savedTransform;
+            Tint = savedTint;
+            Raylib.EndScissorMode();
+            Raylib.EndTextureMode();
+            _canvas!.Resume();
+            if (_clips.Count > 0)
+            {
+                Scissor(_clips.Peek());
+            }
+        }
+
+        texture = page.Texture;
+        return true;
+    }
+
+    /// <summary>Blending for the shapes and text: colour by its alpha, alpha accumulating.</summary>
+    private void Straight()
+    {
+        if (_premultiplied)
+        {
+            _premultiplied = false;
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        }
+    }
+
+    /// <summary>Blending for kept copies, whose colour is already multiplied by their alpha.</summary>
+    private void Premultiplied()
+    {
+        if (!_premultiplied)
+        {
+            _premultiplied = true;
+            Rlgl.SetBlendFactorsSeparate(GlOne, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        }
     }
 
     public void PushClip(RectF rect)
@@ -260,6 +412,7 @@ public sealed class RaylibDrawContext : IDrawContext
         Vector2 p1 = Map(new Vector2(r.Right, r.Y));
         Vector2 p2 = Map(new Vector2(r.Right, r.Bottom));
         Vector2 p3 = Map(new Vector2(r.X, r.Bottom));
+        Straight();
         Rlgl.CheckRenderBatchLimit(6);
         Rlgl.Begin(DrawMode.Triangles);
         Triangle(p0, p1, p2, c0, c1, c2);
@@ -285,6 +438,7 @@ public sealed class RaylibDrawContext : IDrawContext
             mapped.Reverse();
         }
 
+        Straight();
         Rlgl.CheckRenderBatchLimit(4 * count);
         fixed (Vector2* first = mapped)
         {
@@ -311,6 +465,7 @@ public sealed class RaylibDrawContext : IDrawContext
             strip[(2 * k) + 1] = innerFirst ? o : n;
         }
 
+        Straight();
         Rlgl.CheckRenderBatchLimit(3 * strip.Length);
         fixed (Vector2* first = strip)
         {

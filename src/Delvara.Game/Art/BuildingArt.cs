@@ -17,7 +17,7 @@ internal static class BuildingArt
     public static void Register()
     {
         SpriteLibrary.Register(ArtNames.ELEVATOR_HOUSE, DrawElevatorHouse);
-        SpriteLibrary.Register(ArtNames.WAREHOUSE, DrawWarehouse);
+        SpriteLibrary.Register(ArtNames.WAREHOUSE, DrawWarehouse, SpriteCaching.Static);
     }
 
     private static void DrawElevatorHouse(IDrawContext c, RectF rect, in SpriteState s)

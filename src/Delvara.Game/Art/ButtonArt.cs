@@ -22,9 +22,9 @@ internal static class ButtonArt
 
     public static void Register()
     {
-        SpriteLibrary.Register(ArtNames.BUTTON, DrawButton);
-        SpriteLibrary.Register(ArtNames.LEVEL_BUTTON, DrawLevel);
-        SpriteLibrary.Register(ArtNames.BUTTON_COIN, DrawCoinButton);
+        SpriteLibrary.Register(ArtNames.BUTTON, DrawButton, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.LEVEL_BUTTON, DrawLevel, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.BUTTON_COIN, DrawCoinButton, SpriteCaching.Static);
     }
 
     private static void DrawButton(IDrawContext c, RectF rect, in SpriteState s)

@@ -16,7 +16,7 @@ internal static class CarrierArt
     private static readonly Color Cart = Palette.Rgb(0x6A7480);
     private static readonly Color Tyre = Palette.Rgb(0x2A2A30);
 
-    public static void Register() => SpriteLibrary.Register(ArtNames.DWARF_CARRIER, Draw);
+    public static void Register() => SpriteLibrary.Register(ArtNames.DWARF_CARRIER, Draw, DwarfAnimations.CarrierCaching);
 
     private static void Draw(IDrawContext c, RectF rect, in SpriteState s)
     {

@@ -12,8 +12,8 @@ public static class DialogArt
 
     public static void Register()
     {
-        SpriteLibrary.Register(RIBBON, DrawRibbon);
-        SpriteLibrary.Register(CLOSE, DrawClose);
+        SpriteLibrary.Register(RIBBON, DrawRibbon, SpriteCaching.Static);
+        SpriteLibrary.Register(CLOSE, DrawClose, SpriteCaching.Static);
     }
 
     private static void DrawRibbon(IDrawContext ctx, RectF rect, in SpriteState state)

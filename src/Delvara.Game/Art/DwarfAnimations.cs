@@ -1,3 +1,4 @@
+using Delvara.Engine.Graphics;
 using Delvara.Game.Mine;
 
 namespace Delvara.Game.Art;
@@ -22,6 +23,29 @@ internal static class DwarfAnimations
     private const float DigPeriod = 0.7f;
     private const float SmashPeriod = 0.95f;
     private const float RaiseShare = 0.62f;
+
+    /// <summary>A carrier's barrow wheel turns once a second, so its walk repeats after a second, not half.</summary>
+    private const float CarrierWalkPeriod = 1f;
+
+    /// <summary>How many frames a second of the dwarfs' animations the window keeps as pictures.</summary>
+    private const float KeptFramesPerSecond = 30f;
+
+    /// <summary>A miner's pictures, kept per frame of one loop of its animation (the drill's shaking and every blink are drawn afresh).</summary>
+    public static SpriteCaching MinerCaching { get; } = SpriteCaching.Animated(static (in SpriteState s) => s.Animation switch
+    {
+        WALK or "T_idle_walk" => OpenEyed(s.AnimationTime, WalkPeriod),
+        WALK_BAG => OpenEyed(s.AnimationTime, BagPeriod),
+        DIG or "T_walk_dig" => Loop(s.AnimationTime, DigPeriod),
+        SMASH => Loop(s.AnimationTime, SmashPeriod),
+        DRILL => null,
+        _ => OpenEyed(s.AnimationTime, BreathPeriod),
+    });
+
+    /// <summary>A carrier's pictures, kept like a miner's.</summary>
+    public static SpriteCaching CarrierCaching { get; } = SpriteCaching.Animated(static (in SpriteState s) =>
+        (s.Animation ?? IDLE).StartsWith(WALK, StringComparison.Ordinal)
+            ? OpenEyed(s.AnimationTime, CarrierWalkPeriod)
+            : OpenEyed(s.AnimationTime, BreathPeriod));
 
     /// <summary>The pose of a miner's animation; transition names play as their target.</summary>
     public static DwarfPose Miner(string? animation, float time) => animation switch
@@ -123,6 +147,29 @@ internal static class DwarfAnimations
             Blink = Blink(time),
             Impact = time,
         };
+    }
+
+    private static float Loop(float time, float period) =>
+        SpriteCaching.LoopFrameTime(time, period, Math.Max(1, (int)MathF.Round(period * KeptFramesPerSecond)));
+
+    /// <summary>
+    /// The frame's time for a loop whose eyes blink on their own clock: null while blinking, else a
+    /// time with the same place in the loop and open eyes (a later loop when the first one blinks).
+    /// </summary>
+    private static float? OpenEyed(float time, float period)
+    {
+        if (Blink(time))
+        {
+            return null;
+        }
+
+        float standing = Loop(time, period);
+        for (int i = 0; i < 4 && Blink(standing); i++)
+        {
+            standing += period;
+        }
+
+        return Blink(standing) ? null : standing;
     }
 
     private static bool Blink(float time) => ArtMath.Phase(time, BlinkPeriod) < BlinkShare;

@@ -7,7 +7,7 @@ internal static class DwarfArt
 {
     public const float Box = 100f;
 
-    public static void Register() => SpriteLibrary.Register(ArtNames.DWARF_MINER, Draw);
+    public static void Register() => SpriteLibrary.Register(ArtNames.DWARF_MINER, Draw, DwarfAnimations.MinerCaching);
 
     private static void Draw(IDrawContext c, RectF rect, in SpriteState s)
     {

@@ -20,9 +20,9 @@ internal static class ElevatorArt
     public static void Register()
     {
         SpriteLibrary.Register(ArtNames.ELEVATOR_CAR, DrawCar);
-        SpriteLibrary.Register(ArtNames.ELEVATOR_SHAFT, DrawShaft);
-        SpriteLibrary.Register(ArtNames.ELEVATOR_SHAFT_TOP, DrawShaftTop);
-        SpriteLibrary.Register(ArtNames.ELEVATOR_SHAFT_BOTTOM, DrawShaftBottom);
+        SpriteLibrary.Register(ArtNames.ELEVATOR_SHAFT, DrawShaft, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.ELEVATOR_SHAFT_TOP, DrawShaftTop, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.ELEVATOR_SHAFT_BOTTOM, DrawShaftBottom, SpriteCaching.Static);
     }
 
     /// <summary>The car's frame colours by card index: wood, steel, royal purple, gold.</summary>

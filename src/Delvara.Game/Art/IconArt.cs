@@ -22,31 +22,35 @@ internal static partial class IconArt
         Add(ArtNames.ICON_SKILL_POINT, static (c, in s) => SkillPoint(c));
         Add(ArtNames.ICON_CHEST, static (c, in s) => Chest(c, s.Skin));
         Add(ArtNames.ICON_BOLT, static (c, in s) => Bolt(c));
-        Add(ArtNames.ICON_CLOCK, static (c, in s) => Clock(c, s.AnimationTime));
+        Add(ArtNames.ICON_CLOCK, static (c, in s) => Clock(c, s.AnimationTime), SpriteCaching.None);
         Add(ArtNames.ICON_MULTI, static (c, in s) => Multiply(c));
         Add(ArtNames.ICON_INFINITY, static (c, in s) => Infinity(c));
         Add(ArtNames.ICON_SHOP, static (c, in s) => Shop(c));
         Add(ArtNames.ICON_MAP, static (c, in s) => Map(c));
-        Add(ArtNames.ICON_BOOST, static (c, in s) => Rocket(c, s.AnimationTime));
+        Add(ArtNames.ICON_BOOST, static (c, in s) => Rocket(c, s.AnimationTime), SpriteCaching.None);
         Add(ArtNames.ICON_MINE, static (c, in s) => MineEntrance(c));
         Add(ArtNames.ICON_SETTINGS, static (c, in s) => Gear(c));
         Add(ArtNames.ICON_DAILY, static (c, in s) => Gift(c));
         Add(ArtNames.ICON_EXPEDITION, static (c, in s) => Expedition(c));
-        Add(ArtNames.ICON_LAB, static (c, in s) => Flask(c, s.AnimationTime));
+        Add(ArtNames.ICON_LAB, static (c, in s) => Flask(c, s.AnimationTime), SpriteCaching.None);
         Add(ArtNames.ICON_PRESTIGE, static (c, in s) => Prestige(c));
         Add(ArtNames.ICON_FRIENDS, static (c, in s) => Friends(c));
         Add(ArtNames.ICON_UP, static (c, in s) => RoundArrow(c, up: true));
         Add(ArtNames.ICON_DOWN, static (c, in s) => RoundArrow(c, up: false));
         Add(ArtNames.ARROW_UP, static (c, in s) => UpgradeArrow(c));
-        Add(ArtNames.LOADING_SPINNER, static (c, in s) => Spinner(c, s.AnimationTime));
+        Add(ArtNames.LOADING_SPINNER, static (c, in s) => Spinner(c, s.AnimationTime), SpriteCaching.None);
     }
 
-    private static void Add(string name, IconBody body) =>
-        SpriteLibrary.Register(name, (IDrawContext c, RectF rect, in SpriteState s) =>
-        {
-            using ArtScope scope = ArtScope.Begin(c, rect, s, Box, Box);
-            body(c, s);
-        });
+    /// <summary>Icons that never move are kept as pictures by the window; the few that animate are drawn afresh.</summary>
+    private static void Add(string name, IconBody body, SpriteCaching? caching = null) =>
+        SpriteLibrary.Register(
+            name,
+            (IDrawContext c, RectF rect, in SpriteState s) =>
+            {
+                using ArtScope scope = ArtScope.Begin(c, rect, s, Box, Box);
+                body(c, s);
+            },
+            caching ?? SpriteCaching.Static);
 
     private static void Coin(IDrawContext c, Color face, Color rim, Action<IDrawContext, Color> mark)
     {

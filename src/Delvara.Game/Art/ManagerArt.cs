@@ -20,8 +20,8 @@ internal static class ManagerArt
 
     public static void Register()
     {
-        SpriteLibrary.Register(ArtNames.MANAGER, DrawManager);
-        SpriteLibrary.Register(ArtNames.MANAGER_EMPTY, DrawChair);
+        SpriteLibrary.Register(ArtNames.MANAGER, DrawManager, SpriteCaching.Looping(BreathPeriod));
+        SpriteLibrary.Register(ArtNames.MANAGER_EMPTY, DrawChair, SpriteCaching.Static);
     }
 
     /// <summary>0 Junior, 1 Senior, 2 Executive.</summary>

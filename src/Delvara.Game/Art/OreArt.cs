@@ -11,14 +11,14 @@ internal static class OreArt
 
     public static void Register()
     {
-        SpriteLibrary.Register(ArtNames.ORE, DrawOre);
+        SpriteLibrary.Register(ArtNames.ORE, DrawOre, SpriteCaching.Static);
         foreach (string skin in OreStyle.BySkin.Keys)
         {
             string captured = skin;
-            SpriteLibrary.Register(OreIconName(skin), (IDrawContext c, RectF r, in SpriteState s) => DrawOre(c, r, s with { Skin = captured }));
+            SpriteLibrary.Register(OreIconName(skin), (IDrawContext c, RectF r, in SpriteState s) => DrawOre(c, r, s with { Skin = captured }), SpriteCaching.Static);
         }
 
-        SpriteLibrary.Register(ArtNames.ORE_HEAP, DrawHeap);
+        SpriteLibrary.Register(ArtNames.ORE_HEAP, DrawHeap, SpriteCaching.Static);
         SpriteLibrary.Register(ArtNames.ORE_POUR, DrawPour);
     }
 

@@ -12,6 +12,8 @@ internal static class ShaftArt
 {
     private const float Box = 100f;
     private const float FlickerPeriod = 0.23f;
+    /// <summary>The flicker is two waves, 27 and 10 of them to a loop of 6.21 s.</summary>
+    private static readonly SpriteCaching LightCaching = SpriteCaching.Looping(FlickerPeriod * 27f, framesPerSecond: 30f);
     private static readonly Color Cave = Palette.Rgb(0x2E1E16);
     private static readonly Color CaveLight = Palette.Rgb(0x5A3A26);
     private static readonly Color Rail = Palette.Rgb(0x9AA4B0);
@@ -20,16 +22,16 @@ internal static class ShaftArt
 
     public static void Register()
     {
-        SpriteLibrary.Register(ArtNames.SHAFT_TUNNEL, DrawTunnel);
-        SpriteLibrary.Register(ArtNames.SHAFT_BOX, DrawBox);
-        SpriteLibrary.Register(ArtNames.SHAFT_LIGHT, DrawLight);
-        SpriteLibrary.Register(ArtNames.SHAFT_SAND, DrawSand);
+        SpriteLibrary.Register(ArtNames.SHAFT_TUNNEL, DrawTunnel, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.SHAFT_BOX, DrawBox, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.SHAFT_LIGHT, DrawLight, LightCaching);
+        SpriteLibrary.Register(ArtNames.SHAFT_SAND, DrawSand, SpriteCaching.Static);
 
         // Each light also answers to its own name, for screens that show one without a skin.
         foreach (string light in (string[])[ArtNames.LIGHT_CANDLE, ArtNames.LIGHT_TORCH, ArtNames.LIGHT_LAMP, ArtNames.LIGHT_FINAL])
         {
             string captured = light;
-            SpriteLibrary.Register(light, (IDrawContext c, RectF r, in SpriteState s) => DrawLight(c, r, s with { Skin = captured }));
+            SpriteLibrary.Register(light, (IDrawContext c, RectF r, in SpriteState s) => DrawLight(c, r, s with { Skin = captured }), LightCaching);
         }
     }
 

@@ -15,12 +15,12 @@ internal static class SurfaceArt
 
     public static void Register()
     {
-        SpriteLibrary.Register(ArtNames.SURFACE_SKY, DrawSky);
-        SpriteLibrary.Register(ArtNames.SURFACE_GROUND, DrawGround);
-        SpriteLibrary.Register(ArtNames.CLOUD, DrawCloud);
+        SpriteLibrary.Register(ArtNames.SURFACE_SKY, DrawSky, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.SURFACE_GROUND, DrawGround, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.CLOUD, DrawCloud, SpriteCaching.Static);
         SpriteLibrary.Register(ArtNames.SUN, DrawSun);
         SpriteLibrary.Register(ArtNames.BLOSSOM, DrawBlossom);
-        SpriteLibrary.Register(ArtNames.SAND_DUNE, DrawDune);
+        SpriteLibrary.Register(ArtNames.SAND_DUNE, DrawDune, SpriteCaching.Static);
         SpriteLibrary.Register(ArtNames.SURFACE_TREE, DrawTree);
     }
 

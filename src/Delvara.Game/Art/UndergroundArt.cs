@@ -23,9 +23,9 @@ internal static class UndergroundArt
 
     public static void Register()
     {
-        SpriteLibrary.Register(ArtNames.TIER_BACKGROUND, DrawTier);
-        SpriteLibrary.Register(ArtNames.BARRIER_ROCK, DrawBarrier);
-        SpriteLibrary.Register(ArtNames.BIG_STONE, DrawBigStone);
+        SpriteLibrary.Register(ArtNames.TIER_BACKGROUND, DrawTier, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.BARRIER_ROCK, DrawBarrier, SpriteCaching.Static);
+        SpriteLibrary.Register(ArtNames.BIG_STONE, DrawBigStone, SpriteCaching.Static);
         SpriteLibrary.Register(ArtNames.TWINKLE, DrawTwinkle);
     }
 
