@@ -12,6 +12,8 @@ window() { xvfb-run -a -s "-screen 0 1280x2000x24" dotnet run --no-build --proje
 window --data-dir "$work/new" --script docs/scripts/new-game.txt
 window --data-dir "$work/managed" --prepare managed-5 --script docs/scripts/managed-mine.txt
 window --data-dir "$work/deep" --prepare deep --script docs/scripts/deep-mine.txt
+window --data-dir "$work/sand" --prepare sand --screenshot docs/screenshots/sand-mine.png --frames 240
+window --data-dir "$work/sakura" --prepare sakura --screenshot docs/screenshots/sakura-mine.png --frames 240
 game --data-dir "$work/managers" --headless --script docs/scripts/managers-prepare.txt
 window --data-dir "$work/managers" --script docs/scripts/managers.txt
 window --data-dir "$work/barrier" --prepare barrier --script docs/scripts/barrier.txt

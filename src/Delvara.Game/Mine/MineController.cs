@@ -116,7 +116,7 @@ public sealed partial class MineController : MineBehaviour, IMineSceneController
 
         Hud.MineName.Text = Localization.Translate(MineResourceName) + " " + Localization.Translate(MINE_TEXT);
         Hud.PrestigeText.Text = mine.PrestigeCount == 0 ? string.Empty : mine.PrestigeCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Hud.PrestigeGroup.Active = SavegameData.CurrentMineUnlocked > 0;
+        Hud.ShowPrestige(SavegameData.CurrentMineUnlocked > 0);
 
         GameController.MineController = this;
         Hud.CashIcon.SpriteName = CashIconName(CurrentCoinTypeOfMine);

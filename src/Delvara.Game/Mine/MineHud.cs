@@ -34,6 +34,9 @@ public sealed class MineHud
     private static readonly Color BarRim = Color.FromHex("#E0A33C");
     private static readonly Color PillColor = new(0.1f, 0.06f, 0.03f, 0.75f);
 
+    private static readonly Vector2 MineNameAlone = new(CanvasWidth / 2f - 230f, 64f);
+    private static readonly Vector2 MineNameBesidePrestige = new(CanvasWidth / 2f - 320f, 64f);
+
     private readonly Dictionary<string, UIButtonController> _buttons = new(StringComparer.Ordinal);
 
     public Node Canvas { get; private set; } = null!;
@@ -65,6 +68,13 @@ public sealed class MineHud
     public Node ExpeditionMark { get; private set; } = null!;
 
     public IReadOnlyDictionary<string, UIButtonController> Buttons => _buttons;
+
+    /// <summary>Shows or hides the prestige count; the mine's name moves aside to make room for it.</summary>
+    public void ShowPrestige(bool shown)
+    {
+        PrestigeGroup.Active = shown;
+        TopBar.Find("MineName")!.LocalPosition = shown ? MineNameBesidePrestige : MineNameAlone;
+    }
 
     public UIButtonController Button(string name) => _buttons[name];
 
@@ -99,7 +109,7 @@ public sealed class MineHud
         SuperCashText = Label(SuperCashGroup, "SuperCashText", new Vector2(40f, 0f), new Vector2(230f, 80f), "0", 64f, Color.White, TextAlign.Center);
         _buttons["SuperCashGroup"] = SuperCashGroup.AddBehaviour(new UIButtonController());
 
-        MineName = Label(TopBar, "MineName", new Vector2(CanvasWidth / 2f - 230f, 64f), new Vector2(420f, 56f), string.Empty, 44f, Color.White, TextAlign.Right);
+        MineName = Label(TopBar, "MineName", MineNameAlone, new Vector2(420f, 56f), string.Empty, 44f, Color.White, TextAlign.Right);
         PrestigeGroup = Ui.Panel(TopBar, "PrestigeGroup", new Vector2(CanvasWidth / 2f - 48f, 64f), new Vector2(76f, 60f), PillColor, 30f);
         Ui.Sprite(PrestigeGroup, "Icon", ArtNames.ICON_PRESTIGE, new Vector2(-14f, 0f), new Vector2(46f, 46f));
         PrestigeText = Label(PrestigeGroup, "PrestigeText", new Vector2(20f, 0f), new Vector2(40f, 50f), string.Empty, 34f, Theme.Gold, TextAlign.Center);

@@ -26,16 +26,44 @@ public static class PreparedMines
     private const int CorridorManagerId = 21;
     private const int GroundManagerId = 0;
     private const int ElevatorManagerId = 30;
+    private const int MINES_PER_CONTINENT = 5;
 
     /// <summary>Five shafts, only the first managed, and the cash for the rock barrier below them.</summary>
     public const string BARRIER = "barrier";
 
-    public static IReadOnlyList<string> Names { get; } = [MANAGED_5, DEEP, BUSIEST, BARRIER];
+    /// <summary>The first mine of the Sand continent with five managed shafts (its mines before it opened, untouched).</summary>
+    public const string SAND = "sand";
+
+    /// <summary>The first mine of the Sakura continent with five managed shafts.</summary>
+    public const string SAKURA = "sakura";
+
+    public static IReadOnlyList<string> Names { get; } = [MANAGED_5, DEEP, BUSIEST, BARRIER, SAND, SAKURA];
 
     /// <summary>Shapes the current mine of <paramref name="data"/> into the prepared stage <paramref name="name"/>.</summary>
     public static void Shape(SavegameData data, string name)
     {
         ArgumentNullException.ThrowIfNull(data);
+        if (name is SAND or SAKURA)
+        {
+            var continent = name == SAND ? ContinentType.Sand : ContinentType.Sakura;
+            OpenFirstMineOf(data, continent);
+            MineSavegame first = data.Mines[data.CurrentMine];
+            Shafts(first, [30, 20, 15, 10, 5], 40, 40);
+            if (continent == ContinentType.Sand)
+            {
+                data.SandCash = 2.5e5;
+            }
+            else
+            {
+                data.SakuraCash = 2.5e5;
+            }
+
+            data.SuperCash = 120;
+            data.CurrentShaftUnlocked = first.CorridorLevel.Count(level => level > 0);
+            first.MineLastTimeVisit = 0;
+            return;
+        }
+
         MineSavegame mine = data.Mines[data.CurrentMine];
         switch (name)
         {
@@ -80,6 +108,20 @@ public static class PreparedMines
         DataManager data = headless.Host.Get<DataManager>() ?? throw new InvalidOperationException("The game did not start.");
         Shape(data.SavegameData, name);
         data.Savegame();
+    }
+
+    /// <summary>Adds the mines up to the continent's first, as if each had been opened in turn, and goes there.</summary>
+    private static void OpenFirstMineOf(SavegameData data, ContinentType continent)
+    {
+        int target = (int)continent * MINES_PER_CONTINENT;
+        while (data.Mines.Count <= target)
+        {
+            int count = data.Mines.Count;
+            data.Mines.Add(new MineSavegame { ContinentIndex = count / MINES_PER_CONTINENT, MineIndex = count % MINES_PER_CONTINENT });
+        }
+
+        data.CurrentMineUnlocked = Math.Max(data.CurrentMineUnlocked, target);
+        data.CurrentMine = target;
     }
 
     private static void Shafts(MineSavegame mine, IReadOnlyList<int> levels, int elevator, int ground, int? managedShafts = null)

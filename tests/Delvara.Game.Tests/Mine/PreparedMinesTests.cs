@@ -10,6 +10,8 @@ public sealed class PreparedMinesTests
     [InlineData(PreparedMines.MANAGED_5, 5, 5)]
     [InlineData(PreparedMines.DEEP, 24, 25)]
     [InlineData(PreparedMines.BUSIEST, 30, 30)]
+    [InlineData(PreparedMines.SAND, 5, 5)]
+    [InlineData(PreparedMines.SAKURA, 5, 5)]
     public void A_prepared_mine_opens_with_every_station_working(string name, int shafts, int slots)
     {
         var fixture = MineFixture.WithSave(data => PreparedMines.Shape(data, name));
