@@ -35,11 +35,19 @@ public static class NumberFormatter
     /// <summary>_factors[i] is the amount that suffix i stands for, 10^(3·(i+1)).</summary>
     private static readonly double[] _factors = BuildFactors();
 
+    private static readonly AsyncLocal<Random?> _rngOverride = new();
+
     /// <summary>
-    /// The game's one random generator. Replace it (for example with a seeded one) to make a run
-    /// or a test repeatable.
+    /// The game's one random generator: the thread-safe shared generator unless replaced. Setting
+    /// it (for example to a seeded one, to make a run or a test repeatable) replaces it for the
+    /// current flow of execution only, so tests running side by side never draw from each other's
+    /// generator.
     /// </summary>
-    public static Random rng { get; set; } = new();
+    public static Random rng
+    {
+        get => _rngOverride.Value ?? Random.Shared;
+        set => _rngOverride.Value = value;
+    }
 
     /// <summary>Rounds <paramref name="d"/> to <paramref name="digits"/> significant digits; zero and negative amounts stay as they are.</summary>
     public static double Round(double d, int digits)

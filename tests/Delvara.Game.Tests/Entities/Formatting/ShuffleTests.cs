@@ -47,6 +47,29 @@ public class ShuffleTests
         Assert.NotEqual(Enumerable.Range(0, 20), first);
     }
 
+    [Fact]
+    public void A_generator_set_by_one_test_is_not_drawn_from_by_another_running_beside_it()
+    {
+        var mine = new ScriptedRandom(0);
+        Random? seenElsewhere = null;
+
+        WithGenerator(mine, () =>
+        {
+            // Another test's thread starts on its own, not from this test's flow.
+            var other = new Thread(() => seenElsewhere = NumberFormatter.rng);
+            using (ExecutionContext.SuppressFlow())
+            {
+                other.Start();
+            }
+
+            other.Join();
+            Assert.Same(mine, NumberFormatter.rng);
+        });
+
+        Assert.Same(Random.Shared, seenElsewhere);
+        Assert.Same(Random.Shared, NumberFormatter.rng);
+    }
+
     private static void WithGenerator(Random random, Action action)
     {
         var previous = NumberFormatter.rng;
