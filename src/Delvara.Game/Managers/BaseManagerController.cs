@@ -54,10 +54,13 @@ public abstract partial class BaseManagerController : BaseController, IPointerHa
 
     public IManagedStation Station => _station;
 
-    public ManagerSlotView View => _view ??= ManagerSlotView.Build(Node, EffectButtonOnLeft);
+    public ManagerSlotView View => _view ??= ManagerSlotView.Build(Node, EffectButtonOnLeft, EffectButtonLow);
 
     /// <summary>A slot near the right edge of the mine keeps its effect button on its left.</summary>
     protected virtual bool EffectButtonOnLeft => false;
+
+    /// <summary>Whether the effect button sits low beside the figure (the surface stations, whose level button is just above).</summary>
+    protected virtual bool EffectButtonLow => false;
 
     /// <summary>The active time with the area's duration research.</summary>
     public double ActiveTime => ManagerRules.ActiveTime(ManagerParam, Skills.DurationBoost(ManagerArea));

@@ -12,6 +12,8 @@ public sealed class ElevatorManagerController : BaseManagerController
 
     public override ManagerArea ManagerArea => ManagerArea.Elevator;
 
+    protected override bool EffectButtonLow => true;
+
     protected override void SaveAssignment(int buyOrder) => Mine.ElevatorCurrentManager = buyOrder;
 
     protected override void OpenManagerDialog() => Game?.DialogController.DialogManagerElevator.OnShow();

@@ -14,6 +14,8 @@ public sealed class GroundManagerController : BaseManagerController
 
     protected override bool EffectButtonOnLeft => true;
 
+    protected override bool EffectButtonLow => true;
+
     protected override void SaveAssignment(int buyOrder) => Mine.GroundCurrentManager = buyOrder;
 
     protected override void OpenManagerDialog() => Game?.DialogController.DialogManagerGround.OnShow();

@@ -12,6 +12,9 @@ public sealed class ManagerSlotView
     public static readonly Vector2 SlotSize = new(1.5f, 1.5f);
     private static readonly Vector2 EffectButtonSize = new(0.62f, 0.62f);
     private static readonly Vector2 EffectButtonOffset = new(0.75f, 0.55f);
+
+    /// <summary>Beside the figure rather than above it: on the surface the level button sits just above the manager.</summary>
+    private const float LowEffectButtonY = 0.05f;
     private static readonly Vector2 TimeTextSize = new(2.2f, 0.45f);
     private static readonly Vector2 TimeTextOffset = new(0f, 1.05f);
     private const float TimeFontSize = 0.36f;
@@ -39,8 +42,11 @@ public sealed class ManagerSlotView
 
     public Node TimeTextNode { get; private init; } = null!;
 
-    /// <summary>Builds the pictures under the slot's node and gives the node its tap area; the effect button sits on the right unless told otherwise.</summary>
-    public static ManagerSlotView Build(Node slot, bool effectButtonOnLeft = false)
+    /// <summary>
+    /// Builds the pictures under the slot's node and gives the node its tap area; the effect button
+    /// sits at the figure's upper right unless told to sit on the left or low beside the figure.
+    /// </summary>
+    public static ManagerSlotView Build(Node slot, bool effectButtonOnLeft = false, bool effectButtonLow = false)
     {
         ArgumentNullException.ThrowIfNull(slot);
         if (slot.Size == Vector2.Zero)
@@ -59,7 +65,7 @@ public sealed class ManagerSlotView
         Node empty = Ui.Sprite(slot, "Empty", ArtNames.MANAGER_EMPTY, centre, slot.Size);
         Node figure = Ui.Sprite(slot, "Figure", ArtNames.MANAGER, centre, slot.Size);
         figure.Active = false;
-        Vector2 buttonOffset = effectButtonOnLeft ? new Vector2(-EffectButtonOffset.X, EffectButtonOffset.Y) : EffectButtonOffset;
+        Vector2 buttonOffset = new(effectButtonOnLeft ? -EffectButtonOffset.X : EffectButtonOffset.X, effectButtonLow ? LowEffectButtonY : EffectButtonOffset.Y);
         Node button = Ui.Sprite(slot, "ButtonEffect", ArtNames.BUTTON, centre + buttonOffset, EffectButtonSize);
         Node icon = Ui.Sprite(button, "Icon", ArtNames.ICON_BOLT, Vector2.Zero, EffectButtonSize * 0.7f);
         SpriteButtonController effectButton = button.AddBehaviour(new SpriteButtonController());

@@ -123,6 +123,16 @@ public sealed class ManagedMineScenarioTests
         // The warehouse slot stands near the right edge: its effect button stays on the screen.
         var button = f.Node(GroundSlot + "/ButtonEffect");
         Assert.InRange(button.CanvasCenter().X, button.Size.X * 50, f.Game.Host.CanvasSize.X - (button.Size.X * 50));
+        // On the surface the level buttons sit just above the managers: the effect buttons stay clear of them.
+        foreach (var (slotPath, levelButton) in new[] { (ElevatorSlot, "Mine/Elevator/LevelButton"), (GroundSlot, "Mine/Ground/LevelButton") })
+        {
+            var effect = f.Node(slotPath + "/ButtonEffect");
+            var level = f.Node(levelButton);
+            var gap = System.Numerics.Vector2.Abs(effect.CanvasCenter() - level.CanvasCenter());
+            var reach = (effect.Size + level.Size) * 50f;
+            Assert.True(gap.X >= reach.X || gap.Y >= reach.Y, $"{slotPath}: effect button under the level button");
+        }
+
         Assert.True(f.Mine.IdleCash > 0);
         Assert.True(f.Node("Mine/Canvas/TopBar/IdleGroup").ActiveInHierarchy);
         Assert.StartsWith(NumberFormatter.MinifyFormat(f.Mine.IdleCash), Engine.UI.Ui.LabelOf(f.Node("Mine/Canvas/TopBar/IdleGroup/IdleText")).Text, StringComparison.Ordinal);
