@@ -1,3 +1,4 @@
+using Delvara.Game.Core;
 using Delvara.Game.Data;
 
 namespace Delvara.Game.Managers;
@@ -45,7 +46,7 @@ public static class ManagerRules
     public static double CooldownTime(ManagerEntity.Param? row, double cooldownBoost) =>
         row is null ? 0 : row.Cooldown * (1 - (cooldownBoost / Percent));
 
-    public static double SecondsSince(long ticks, long nowTicks) => (nowTicks - ticks) / (double)TimeSpan.TicksPerSecond;
+    public static double SecondsSince(long ticks, long nowTicks) => TimeUtils.SecondsBetween(ticks, nowTicks);
 
     /// <summary>The effect state a record's start time gives now: running, cooling down, or ready.</summary>
     public static EffectState StateAt(long timeActiveSkill, long nowTicks, double activeTime, double cooldownTime)

@@ -45,31 +45,27 @@ public static class PreparedMines
         ArgumentNullException.ThrowIfNull(data);
         if (name is SAND or SAKURA)
         {
-            var continent = name == SAND ? ContinentType.Sand : ContinentType.Sakura;
-            OpenFirstMineOf(data, continent);
-            MineSavegame first = data.Mines[data.CurrentMine];
-            Shafts(first, [30, 20, 15, 10, 5], 40, 40);
-            if (continent == ContinentType.Sand)
-            {
-                data.SandCash = 2.5e5;
-            }
-            else
-            {
-                data.SakuraCash = 2.5e5;
-            }
-
-            data.SuperCash = 120;
-            data.CurrentShaftUnlocked = first.CorridorLevel.Count(level => level > 0);
-            first.MineLastTimeVisit = 0;
-            return;
+            OpenFirstMineOf(data, name == SAND ? ContinentType.Sand : ContinentType.Sakura);
         }
 
         MineSavegame mine = data.Mines[data.CurrentMine];
         switch (name)
         {
-            case MANAGED_5:
+            case MANAGED_5 or SAND or SAKURA:
                 Shafts(mine, [30, 20, 15, 10, 5], 40, 40);
-                data.Cash = 2.5e5;
+                switch (name)
+                {
+                    case SAND:
+                        data.SandCash = 2.5e5;
+                        break;
+                    case SAKURA:
+                        data.SakuraCash = 2.5e5;
+                        break;
+                    default:
+                        data.Cash = 2.5e5;
+                        break;
+                }
+
                 data.SuperCash = 120;
                 break;
             case DEEP:

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Delvara.Game.Art;
+using Delvara.Game.Core;
 using Delvara.Game.Entities.Formatting;
 using Delvara.Game.Meta.Boosts;
 using Delvara.Game.Services.Localization;
@@ -57,5 +58,5 @@ public static class BoostOverviewLines
 
     private static string Factor(double factor) => NumberFormatter.MinifyIncomeFactor(factor);
 
-    private static string Time(long ticks) => NumberFormatter.FormatTimeString(ticks / (double)TimeSpan.TicksPerSecond, false);
+    private static string Time(long ticks) => NumberFormatter.FormatTimeString(TimeUtils.Seconds(ticks), false);
 }

@@ -97,7 +97,7 @@ public sealed class Dialogx2AdBoost : BaseDialog
             return;
         }
 
-        double remaining = boosts.CurrentAdRemainTime / (double)TimeSpan.TicksPerSecond;
+        double remaining = TimeUtils.Seconds(boosts.CurrentAdRemainTime);
         _remainTime.Active = true;
         RemainTimeText.Text = NumberFormatter.FormatTimeString(remaining, true);
         _bar.Value = (float)(remaining / max);

@@ -1,3 +1,4 @@
+using Delvara.Game.Core;
 using Delvara.Game.Data;
 using Microsoft.Extensions.Logging;
 
@@ -37,8 +38,8 @@ public sealed partial class BoostController
             long start = save.BoostMultipleStartTime.GetValueOrDefault(factor);
             long from = Math.Max(Math.Max(start, lastVisit), prevEnd);
             long to = Math.Min(itemEnd, now);
-            double total = Seconds(from, to);
-            double adPart = from < adEnd ? (adEnd < to ? Seconds(from, adEnd) : total) : 0;
+            double total = TimeUtils.SecondsBetween(from, to);
+            double adPart = from < adEnd ? (adEnd < to ? TimeUtils.SecondsBetween(from, adEnd) : total) : 0;
             bool stillRunning = itemEnd > now;
             if (total > 0 && !(checkExpireItemOnly && stillRunning))
             {
@@ -59,12 +60,12 @@ public sealed partial class BoostController
             return;
         }
 
-        if (checkExpireItemOnly && Seconds(adEnd, now) < BoostConst.AD_STILL_RUNNING_SECONDS)
+        if (checkExpireItemOnly && TimeUtils.SecondsBetween(adEnd, now) < BoostConst.AD_STILL_RUNNING_SECONDS)
         {
             return;
         }
 
-        double seconds = Seconds(Math.Max(mine.MineLastTimeVisit, prevEnd), adEnd);
+        double seconds = TimeUtils.SecondsBetween(Math.Max(mine.MineLastTimeVisit, prevEnd), adEnd);
 
         // An ad boost that ended before the last delivery earned nothing while away; never pay a negative time.
         if (seconds <= 0)
@@ -75,6 +76,4 @@ public sealed partial class BoostController
         _log.LogInformation("{Prefix}{Seconds}", BoostConst.REMAIN_X2_LOG, seconds);
         mine.IdleBonusCashGain += seconds * mine.IdleCash;
     }
-
-    private static double Seconds(long from, long to) => (to - from) / (double)TimeSpan.TicksPerSecond;
 }

@@ -25,6 +25,9 @@ public sealed class MineBoostController : BaseController
     private const float CaptionSize = 30f;
     private const float IconSize = 58f;
 
+    /// <summary>The time text of a boost with no end (only the purchase runs).</summary>
+    private static readonly string NoTimeLeft = NumberFormatter.FormatTimeString(0L, false);
+
     public Node BoostPanel { get; private set; } = null!;
 
     public LabelVisual IdleFactorText { get; private set; } = null!;
@@ -70,7 +73,7 @@ public sealed class MineBoostController : BaseController
         if (ButtonBoost.text is { } caption)
         {
             caption.Text = boosts.IsInAdBoostTime
-                ? NumberFormatter.FormatTimeString(Seconds(boosts.CurrentAdRemainTime), false)
+                ? NumberFormatter.FormatTimeString(TimeUtils.Seconds(boosts.CurrentAdRemainTime), false)
                 : Localization.Translate(BoostConst.BOOST);
         }
 
@@ -83,8 +86,8 @@ public sealed class MineBoostController : BaseController
         string factor = BoostConst.TIMES + NumberFormatter.MinifyIncomeFactor(boosts.TotalBoostFactor);
         IdleFactorText.Text = factor;
         CashFactorText.Text = factor;
-        string time = NumberFormatter.FormatTimeString(Seconds(boosts.MinRemainTime), false);
-        TimeText.Text = time == NumberFormatter.FormatTimeString(0L, false) ? TextSprites.SPRITE[(int)CoinType.Infinity] : time;
+        string time = NumberFormatter.FormatTimeString(TimeUtils.Seconds(boosts.MinRemainTime), false);
+        TimeText.Text = time == NoTimeLeft ? TextSprites.SPRITE[(int)CoinType.Infinity] : time;
     }
 
     /// <summary>The Boost button: drops its tutorial hint and opens the ad boost dialog.</summary>
@@ -110,6 +113,4 @@ public sealed class MineBoostController : BaseController
         label.Wrap = false;
         return label;
     }
-
-    private static double Seconds(long ticks) => ticks / (double)TimeSpan.TicksPerSecond;
 }

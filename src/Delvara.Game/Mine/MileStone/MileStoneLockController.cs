@@ -175,7 +175,7 @@ public sealed partial class MileStoneLockController : BaseController, IMileStone
             return;
         }
 
-        float remaining = duration - (float)((Now - MileStoneStartTime) / (double)TimeSpan.TicksPerSecond);
+        float remaining = duration - (float)TimeUtils.SecondsBetween(MileStoneStartTime, Now);
         if (remaining <= 0)
         {
             UnlockFinished();
